@@ -1,0 +1,46 @@
+namespace Pulvero.Engine;
+
+/// <summary>A host with a manual clock and recording devices. Creating one launches the engine afresh.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public HeadlessHost(int seed = 0)
+    {
+        RandomSeed = seed;
+        App.Launch(this);
+    }
+
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    /// <summary>Moves with the frames; set it to jump.</summary>
+    public DateTime UtcNow { get; set; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public int RandomSeed { get; }
+
+    public bool IsStrict { get; set; } = true;
+
+    public bool PresentsAssets => false;
+
+    public float FramesPerSecond { get; set; } = 60;
+
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
+
+    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            UtcNow = UtcNow.AddSeconds(1 / FramesPerSecond);
+            App.Step(1 / FramesPerSecond);
+        }
+    }
+
+    /// <summary>Runs the frames that fill <paramref name="seconds"/> of real time.</summary>
+    public void Run(float seconds) => Step(Num.Round(seconds * FramesPerSecond));
+}

@@ -1,0 +1,22 @@
+namespace Pulvero.Engine;
+
+/// <summary>What the engine needs from its surroundings: a desktop window, or a headless stand-in.</summary>
+public interface IHost
+{
+    /// <summary>The size of the picture in pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    DateTime UtcNow { get; }
+
+    int RandomSeed { get; }
+
+    /// <summary>Whether exceptions in callbacks and wiring faults end the run instead of being logged.</summary>
+    bool IsStrict { get; }
+
+    /// <summary>Whether anything is drawn or heard, and assets are therefore worth building ahead of time.</summary>
+    bool PresentsAssets { get; }
+
+    void WriteLog(LogLevel level, string message);
+
+    void OpenUrl(Uri url);
+}

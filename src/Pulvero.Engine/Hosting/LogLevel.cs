@@ -1,0 +1,8 @@
+namespace Pulvero.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

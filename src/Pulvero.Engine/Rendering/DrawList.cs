@@ -1,0 +1,28 @@
+namespace Pulvero.Engine;
+
+/// <summary>All that a frame shows, as plain data for the graphics device.</summary>
+public sealed class DrawList
+{
+    /// <summary>Drawn first, sorted by render queue.</summary>
+    public List<DrawItem> World { get; } = [];
+
+    /// <summary>Drawn over the world with a fresh depth buffer, in this order.</summary>
+    public List<DrawItem> Overlay { get; } = [];
+
+    /// <summary>The camera that the list is being filled for.</summary>
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Set by a canvas while it draws what is inside it.</summary>
+    public bool InOverlay { get; set; }
+
+    /// <summary>Starts over with what <paramref name="camera"/> sees of the scene.</summary>
+    public void Collect(Camera camera)
+    {
+        Camera = camera;
+        World.Clear();
+        Overlay.Clear();
+        Scene.Draw(this);
+    }
+
+    public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);
+}

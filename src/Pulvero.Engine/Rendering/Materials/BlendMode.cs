@@ -1,0 +1,8 @@
+namespace Pulvero.Engine;
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,30 @@
+namespace Pulvero.Engine;
+
+/// <summary>
+/// A GLSL 3.30 program. The device puts a header before each stage, which declares the properties, a <c>#define</c> for each
+/// keyword that is on, the uniforms <c>uModel</c>, <c>uViewProjection</c>, <c>uCameraPosition</c>, <c>uTime</c> and
+/// <c>uTint</c>, the inputs <c>aPosition</c>, <c>aNormal</c>, <c>aColor</c>, <c>aUv</c> and <c>aExtra</c>, and the output
+/// <c>oColor</c>. Sampled texels and the output have premultiplied alpha.
+/// </summary>
+public sealed class Shader : Asset
+{
+    public required string VertexSource { get; init; }
+
+    public required string FragmentSource { get; init; }
+
+    public IReadOnlyList<ShaderProperty> Properties { get; init; } = [];
+
+    public IReadOnlyList<string> Keywords { get; init; } = [];
+
+    /// <summary>The property's position, or -1.</summary>
+    public int IndexOf(string property)
+    {
+        for (var i = 0; i < Properties.Count; i++)
+        {
+            if (Properties[i].Name == property)
+                return i;
+        }
+
+        return -1;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pulvero.Engine;
+
+public enum ShaderPropertyKind
+{
+    Float,
+    Vector,
+    Texture,
+}

@@ -1,0 +1,11 @@
+namespace Pulvero.Engine;
+
+public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public bool CastsShadow { get; set; }
+
+    protected internal override void Submit(DrawList list) =>
+        list.Add(new(Mesh, SharedMaterial, Object.LocalToWorld) { CastsShadow = CastsShadow });
+}

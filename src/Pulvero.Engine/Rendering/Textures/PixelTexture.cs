@@ -1,0 +1,31 @@
+namespace Pulvero.Engine;
+
+/// <summary>A texture whose pixels are computed once, when they are first needed.</summary>
+public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : Texture(width, height)
+{
+    private readonly Lazy<Bitmap> pixels = new(recipe);
+
+    public Bitmap Pixels => pixels.Value;
+
+    /// <summary>Counts the changes, so that a device knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A texture coloured by a function of the texture coordinate.</summary>
+    public static PixelTexture Painted(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, () =>
+        {
+            var bitmap = new Bitmap(width, height);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                    bitmap[x, y] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+            }
+
+            return bitmap;
+        })
+        { Repeats = repeats };
+
+    public void MarkChanged() => Version++;
+
+    public override void Prepare() => _ = Pixels;
+}

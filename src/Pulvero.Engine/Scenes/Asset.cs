@@ -1,0 +1,17 @@
+namespace Pulvero.Engine;
+
+/// <summary>Something shared: when an object that refers to an asset is copied, both refer to the same one.</summary>
+public abstract class Asset
+{
+    public string Name { get; set; } = "";
+
+    /// <summary>Does the slow work that first use would otherwise do. Safe on any thread.</summary>
+    public virtual void Prepare()
+    {
+    }
+
+    /// <summary>Starts <see cref="Prepare"/> off the main thread, for an asset that will soon be drawn or heard.</summary>
+    public Task Foresee() => App.Host.PresentsAssets ? Task.Run(Prepare) : Task.CompletedTask;
+
+    public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
+}

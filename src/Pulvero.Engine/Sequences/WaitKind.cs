@@ -1,0 +1,11 @@
+namespace Pulvero.Engine;
+
+public enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}
