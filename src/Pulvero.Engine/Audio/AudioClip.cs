@@ -11,6 +11,9 @@ public sealed class AudioClip(float seconds, Func<float[]> recipe, int channels 
 
     public int Channels => channels;
 
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool IsPrepared => samples.IsValueCreated;
+
     /// <summary>From -1 to 1, with the channels interleaved.</summary>
     public float[] Samples => samples.Value;
 

@@ -28,6 +28,10 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    public RecordingAudioDevice Audio { get; } = new();
+
+    IAudioDevice IHost.Audio => Audio;
+
     public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);

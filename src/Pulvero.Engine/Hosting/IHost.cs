@@ -16,6 +16,8 @@ public interface IHost
     /// <summary>Whether anything is drawn or heard, and assets are therefore worth building ahead of time.</summary>
     bool PresentsAssets { get; }
 
+    IAudioDevice Audio { get; }
+
     void WriteLog(LogLevel level, string message);
 
     void OpenUrl(Uri url);
