@@ -32,6 +32,10 @@ public sealed class HeadlessHost : IHost
 
     IAudioDevice IHost.Audio => Audio;
 
+    public RecordedHaptics Haptics { get; } = new();
+
+    IHapticsDevice IHost.Haptics => Haptics;
+
     public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);

@@ -18,6 +18,8 @@ public interface IHost
 
     IAudioDevice Audio { get; }
 
+    IHapticsDevice Haptics { get; }
+
     void WriteLog(LogLevel level, string message);
 
     void OpenUrl(Uri url);

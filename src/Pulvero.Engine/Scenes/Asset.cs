@@ -13,5 +13,8 @@ public abstract class Asset
     /// <summary>Starts <see cref="Prepare"/> off the main thread, for an asset that will soon be drawn or heard.</summary>
     public Task Foresee() => App.Host.PresentsAssets ? Task.Run(Prepare) : Task.CompletedTask;
 
+    /// <summary>A separate asset with the same field values.</summary>
+    public Asset ShallowCopy() => (Asset)MemberwiseClone();
+
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 }

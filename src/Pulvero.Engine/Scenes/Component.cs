@@ -57,6 +57,20 @@ public abstract class Component : SceneItem
         return sequence;
     }
 
+    /// <summary>Calls <paramref name="action"/> once that much game time has passed.</summary>
+    public Sequence After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
+
+    public Sequence After(Wait wait, Action action)
+    {
+        return Run(WaitThenAct());
+
+        Steps WaitThenAct()
+        {
+            yield return wait;
+            action();
+        }
+    }
+
     public void StopSequences()
     {
         sequences?.ForEach(static sequence => sequence.Stop());

@@ -1,0 +1,8 @@
+namespace Pulvero.Engine;
+
+public interface IHapticsDevice
+{
+    void Play(HapticPulse pulse);
+
+    void Stop();
+}

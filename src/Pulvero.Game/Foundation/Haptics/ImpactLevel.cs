@@ -1,0 +1,8 @@
+namespace Pulvero.Game;
+
+public enum ImpactLevel
+{
+    Light,
+    Medium,
+    Heavy,
+}

@@ -1,0 +1,8 @@
+namespace Pulvero.Game;
+
+public enum NotificationKind
+{
+    Success,
+    Warning,
+    Error,
+}

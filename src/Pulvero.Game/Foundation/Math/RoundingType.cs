@@ -1,0 +1,8 @@
+namespace Vorlix.Math;
+
+public enum RoundingType
+{
+    Default,
+    Up,
+    Down,
+}
