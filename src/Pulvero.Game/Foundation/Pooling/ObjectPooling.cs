@@ -51,6 +51,7 @@ public sealed partial class ObjectPooling : Component
 
     protected override void OnStart()
     {
+        Precreate<AudioPooledObject>(AUDIO_OBJECT_NAME, audioParent);
     }
 
     private void Precreate<T>(string name, SceneObject holder) where T : PooledObject, new()
