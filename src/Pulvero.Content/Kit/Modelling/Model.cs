@@ -1,0 +1,59 @@
+namespace Pulvero.Content;
+
+/// <summary>
+/// An immutable description of coloured triangles. Each step gives a new model and applies in the order written;
+/// nothing is computed until the mesh is drawn.
+/// </summary>
+public sealed partial class Model : Asset
+{
+    /// <summary>The gloss that shapes start with.</summary>
+    public const float Satin = 0.4f;
+
+    public static readonly Model Empty = new(() => new MeshData());
+
+    private readonly Func<MeshData> build;
+    private Mesh? mesh;
+
+    /// <summary>The recipe is followed at most once, however many models are derived from this one.</summary>
+    public Model(Func<MeshData> recipe)
+    {
+        var data = new Lazy<MeshData>(recipe);
+        build = () =>
+        {
+            var copy = new MeshData();
+            copy.Vertices.AddRange(data.Value.Vertices);
+            copy.Indices.AddRange(data.Value.Indices);
+            return copy;
+        };
+    }
+
+    private Model(Model source, Func<MeshData, MeshData> step) => build = () => step(source.build());
+
+    /// <summary>Computes the triangles now. They are the caller's to change.</summary>
+    public MeshData Build() => build();
+
+    /// <summary>The same mesh at every asking.</summary>
+    public Mesh ToMesh() => LazyInitializer.EnsureInitialized(ref mesh, () => new(build));
+
+    public SceneObject ToObject(Material material, string name = "", bool castsShadow = false) =>
+        new SceneObject(name).With(new MeshRenderer(ToMesh(), material) { CastsShadow = castsShadow });
+
+    /// <summary>A step of your own. It may change the triangles that it is given and return them.</summary>
+    public Model Then(Func<MeshData, MeshData> step) => new(this, step);
+
+    public Model EachVertex(Func<Vertex, Vertex> change) => Then(data => Change(data, change));
+
+    public Model With(params IEnumerable<Model> parts) => Then(data =>
+    {
+        foreach (var part in parts)
+            data.Append(part.build(), Matrix4x4.Identity);
+        return data;
+    });
+
+    private static MeshData Change(MeshData data, Func<Vertex, Vertex> change)
+    {
+        foreach (ref var vertex in data.VertexSpan)
+            vertex = change(vertex);
+        return data;
+    }
+}
