@@ -1,0 +1,10 @@
+namespace Pulvero.Engine;
+
+internal enum ChannelKind
+{
+    Position,
+    Rotation,
+    Scale,
+    Active,
+    Setter,
+}

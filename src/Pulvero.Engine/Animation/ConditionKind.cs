@@ -1,0 +1,9 @@
+namespace Pulvero.Engine;
+
+internal enum ConditionKind
+{
+    Trigger,
+    Equal,
+    NotEqual,
+    Ended,
+}
