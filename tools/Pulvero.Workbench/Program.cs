@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Pulvero.Workbench;
+
+var verbs = new RootCommand("Plays, pictures and measures Pulvero.")
+{
+    GalleryVerb.Create(),
+};
+return verbs.Parse(args).Invoke();

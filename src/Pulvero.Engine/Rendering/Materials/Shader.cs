@@ -2,9 +2,9 @@ namespace Pulvero.Engine;
 
 /// <summary>
 /// A GLSL 3.30 program. The device puts a header before each stage, which declares the properties, a <c>#define</c> for each
-/// keyword that is on, the uniforms <c>uModel</c>, <c>uViewProjection</c>, <c>uCameraPosition</c>, <c>uTime</c> and
-/// <c>uTint</c>, the inputs <c>aPosition</c>, <c>aNormal</c>, <c>aColor</c>, <c>aUv</c> and <c>aExtra</c>, and the output
-/// <c>oColor</c>. Sampled texels and the output have premultiplied alpha.
+/// keyword that is on, the uniforms <c>uModel</c>, <c>uView</c>, <c>uViewProjection</c>, <c>uCameraPosition</c>, <c>uTime</c>,
+/// <c>uTint</c> and <c>uOverlay</c> (1 inside the interface), the inputs <c>aPosition</c>, <c>aNormal</c>, <c>aColor</c>,
+/// <c>aUv</c> and <c>aExtra</c>, and the output <c>oColor</c>. Sampled texels and the output have premultiplied alpha.
 /// </summary>
 public sealed class Shader : Asset
 {
@@ -15,6 +15,9 @@ public sealed class Shader : Asset
     public IReadOnlyList<ShaderProperty> Properties { get; init; } = [];
 
     public IReadOnlyList<string> Keywords { get; init; } = [];
+
+    /// <summary>Set it when vertices may end up outside their mesh's bounds, so that the mesh is never culled.</summary>
+    public bool MovesVertices { get; init; }
 
     /// <summary>The property's position, or -1.</summary>
     public int IndexOf(string property)

@@ -5,6 +5,16 @@ public sealed class Mesh(Func<MeshData> recipe) : Asset
 {
     private readonly Lazy<MeshData> data = new(recipe);
 
+    /// <summary>A white unit square about the origin, facing -z.</summary>
+    public static Mesh Quad { get; } = new(() =>
+    {
+        var quad = new MeshData();
+        foreach (var uv in (Vector2[])[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+            quad.Add(new(new(uv - new Vector2(0.5f), 0), -Vector3.UnitZ, Color.White, uv));
+        quad.AddQuad(0, 1, 2, 3);
+        return quad;
+    });
+
     public MeshData Data => data.Value;
 
     /// <summary>Counts the changes, so that a device knows when its copy is stale.</summary>

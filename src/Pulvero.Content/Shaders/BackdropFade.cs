@@ -1,0 +1,23 @@
+namespace Pulvero.Content;
+
+/// <summary>Lets the surroundings melt into one backdrop colour while a drink is made.</summary>
+public static class BackdropFade
+{
+    public const string Keyword = "SET_COLOR";
+
+    public const string Statements = """
+        #ifdef SET_COLOR
+        oColor.rgb = mix(oColor.rgb, _SetColor.rgb * oColor.a, clamp(_SetColorAmount * _SetColorToggle, 0., 1.));
+        #endif
+        """;
+
+    public static readonly ShaderProperty[] Properties =
+    [
+        ShaderProperty.Float("_SetColorToggle"),
+        ShaderProperty.Color("_SetColor", Color.White) with { IsGlobal = true },
+        ShaderProperty.Float("_SetColorAmount") with { IsGlobal = true },
+    ];
+
+    /// <summary>A copy of the material that takes part in the fade.</summary>
+    public static Material Fading(this Material material) => material.Duplicate().SetKeyword(Keyword).Set("_SetColorToggle", 1);
+}

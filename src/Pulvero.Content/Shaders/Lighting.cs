@@ -1,0 +1,55 @@
+namespace Pulvero.Content;
+
+/// <summary>The light at one time of day. What stands inside the interface is always in daylight.</summary>
+public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
+{
+    public static readonly Lighting Day = new(new(0.70f, 0.56f, 0.62f), new(0.76f, 0.75f, 0.90f), new(0.34f, 0.31f, 0.18f),
+        new(0.62f, 0.78f, 1));
+
+    public static readonly Lighting Dusk = new(new(0.62f, 0.44f, 0.58f), new(0.74f, 0.62f, 0.80f), new(0.42f, 0.29f, 0.10f),
+        new(1.5f, 0.85f, 0.6f));
+
+    public static readonly Lighting Night = new(new(0.42f, 0.36f, 0.60f), new(0.48f, 0.52f, 0.82f), new(0.40f, 0.33f, 0.16f),
+        new(0.7f, 1.1f, 2));
+
+    internal static readonly ShaderProperty[] Properties =
+    [
+        Global("_LightBelow", Day.Below), Global("_LightAbove", Day.Above), Global("_LightKey", Day.Key),
+        Global("_LightRim", Day.Rim),
+    ];
+
+    // The key light rides with the camera, so that a thing looks its best from wherever it is seen.
+    internal static readonly string Functions = $$"""
+        vec3 toLight() { return vec3(-.424, .707, -.566) * mat3(uView); }
+        vec3 lightOn(vec3 normal) {
+            float up = normal.y * .5 + .5, key = smoothstep(-.25, .85, dot(normal, toLight()));
+            return mix(mix(_LightBelow.rgb, _LightAbove.rgb, up) + _LightKey.rgb * key,
+                mix({{Literal(Day.Below)}}, {{Literal(Day.Above)}}, up) + {{Literal(Day.Key)}} * key, uOverlay);
+        }
+        vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float gloss, float glow, inout vec3 shine) {
+            float facing = max(dot(normal, normalize(toLight() + toEye)), 0.);
+            float spot = facing / (facing + (1. - facing) * mix(14., 110., gloss));
+            spot *= spot;
+            shine += vec3(1., .97, .9) * (spot * mix(.03, .5, gloss) + smoothstep(.25, .6, spot) * gloss * gloss * .22);
+            float edge = 1. - clamp(dot(normal, toEye), 0., 1.);
+            vec3 rim = mix(_LightRim.rgb, {{Literal(Day.Rim)}}, uOverlay) * edge * edge * edge * mix(.07, .16, gloss);
+            return mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow);
+        }
+        """;
+
+    public static Lighting Lerp(Lighting from, Lighting to, float t) => new(Color.Lerp(from.Below, to.Below, t),
+        Color.Lerp(from.Above, to.Above, t), Color.Lerp(from.Key, to.Key, t), Color.Lerp(from.Rim, to.Rim, t));
+
+    /// <summary>Lights the world this way from now on, in this scene and the next.</summary>
+    public void Apply()
+    {
+        ShaderGlobals.Set("_LightBelow", Below);
+        ShaderGlobals.Set("_LightAbove", Above);
+        ShaderGlobals.Set("_LightKey", Key);
+        ShaderGlobals.Set("_LightRim", Rim);
+    }
+
+    private static ShaderProperty Global(string name, Color value) => ShaderProperty.Color(name, value) with { IsGlobal = true };
+
+    private static string Literal(Color color) => $"vec3({color.R}, {color.G}, {color.B})";
+}

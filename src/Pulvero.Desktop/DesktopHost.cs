@@ -1,0 +1,47 @@
+using static SDL.SDL3;
+
+namespace Pulvero.Desktop;
+
+/// <summary>The engine's host on a desktop. Creating one opens the window and launches the engine.</summary>
+public sealed partial class DesktopHost : IHost, IDisposable
+{
+    private readonly DesktopOptions options;
+    private readonly Window window;
+    private readonly LogFile log;
+
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        log = new(Path.Combine(options.DataDirectory, "log.txt"));
+        window = new(options);
+        Graphics = new(window.Gl);
+        ScreenSize = window.Picture.Size;
+        App.Launch(this);
+    }
+
+    public GraphicsDevice Graphics { get; }
+
+    public Vector2 ScreenSize { get; set; }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public int RandomSeed => options.RandomSeed;
+
+    public bool IsStrict => options.IsStrict;
+
+    public bool PresentsAssets => true;
+
+    public void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        log.Dispose();
+    }
+}

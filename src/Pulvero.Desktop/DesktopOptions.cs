@@ -1,0 +1,19 @@
+namespace Pulvero.Desktop;
+
+public sealed record DesktopOptions
+{
+    public string Title { get; init; } = "";
+
+    /// <summary>Where the log and the saved games go.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The window's first size; without one it fits the display.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Keeps the window hidden, for tools that only take pictures.</summary>
+    public bool IsOffScreen { get; init; }
+
+    public bool IsStrict { get; init; }
+
+    public int RandomSeed { get; init; } = Random.Shared.Next();
+}

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Pulvero.Desktop;
+
+/// <summary>Draws what cameras see, into the window or into a bitmap.</summary>
+public sealed class GraphicsDevice
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly GL gl;
+    private readonly Painter painter;
+    private readonly DrawList list = new();
+    private readonly List<(int Queue, float Depth, int Index)> order = [];
+    private RenderTarget? screen;
+    private int frames;
+
+    internal GraphicsDevice(GL gl) => (this.gl, painter) = (gl, new(gl));
+
+    /// <summary>Of the last picture.</summary>
+    public int DrawCalls => painter.DrawCalls;
+
+    /// <summary>Of the last picture.</summary>
+    public int Triangles => painter.Triangles;
+
+    /// <summary>The meshes, textures and shaders that the driver holds.</summary>
+    public int ResourceCount => painter.ResourceCount;
+
+    /// <summary>Waits until the driver has drawn all it was given, for measuring.</summary>
+    public void Finish() => gl.Finish();
+
+    internal Bitmap Capture(int width, int height, Camera camera, Camera? over)
+    {
+        using var target = new RenderTarget(gl, width, height);
+        Render(target, camera, over);
+        return target.Read();
+    }
+
+    internal void DrawToWindow(Camera camera, Rect picture, Color surround)
+    {
+        if (screen?.Size != picture.Size)
+        {
+            screen?.Dispose();
+            screen = new(gl, (int)picture.Size.X, (int)picture.Size.Y);
+        }
+
+        Render(screen, camera, null);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Clear(surround);
+        screen.CopyToWindow(picture.Min);
+    }
+
+    private void Render(RenderTarget target, Camera camera, Camera? over)
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+            painter.Sweep();
+        (painter.DrawCalls, painter.Triangles) = (0, 0);
+        target.Bind();
+        painter.Reset(target.Size);
+        Clear(camera.Background);
+        Draw(camera, target);
+        if (over is not null)
+            Draw(over, target);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(Camera camera, RenderTarget target)
+    {
+        list.Collect(camera);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawSorted(CollectionsMarshal.AsSpan(list.World), Viewpoint.Of(camera, overlay: false));
+        painter.Reset(target.Size);
+
+        var viewpoint = Viewpoint.Of(camera, overlay: true);
+        var depthIsFresh = false;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Overlay))
+        {
+            // Most overlays are flat, and a software renderer feels a needless clear.
+            if (!depthIsFresh && (item.Material.TestsDepth || item.Material.WritesDepth))
+            {
+                painter.Reset(target.Size);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                depthIsFresh = true;
+            }
+
+            painter.Draw(item, viewpoint);
+        }
+
+        painter.Reset(target.Size);
+    }
+
+    private void DrawSorted(ReadOnlySpan<DrawItem> items, in Viewpoint viewpoint)
+    {
+        order.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var (mesh, material) = (painter.CopyOf(item.Mesh), item.Material);
+            if (mesh.IndexCount == 0 || (!material.Shader.MovesVertices && !viewpoint.Sees(mesh.Bounds, item.Transform)))
+                continue;
+
+            // Solid things go from near to far, so that what they hide is never shaded.
+            var depth = Vector3.Transform(Vector3.Transform(mesh.Bounds.Centre, item.Transform), viewpoint.View).Z;
+            var key = material.Queue >= RenderQueue.Transparent ? -depth : material.WritesDepth ? depth : float.MaxValue;
+            order.Add((material.Queue, key, i));
+        }
+
+        order.Sort();
+        foreach (var (_, _, index) in order)
+            painter.Draw(items[index], viewpoint);
+    }
+}
