@@ -8,6 +8,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     private readonly DesktopOptions options;
     private readonly Window window;
     private readonly LogFile log;
+    private readonly Speakers speakers;
 
     public DesktopHost(DesktopOptions options)
     {
@@ -16,10 +17,18 @@ public sealed partial class DesktopHost : IHost, IDisposable
         window = new(options);
         Graphics = new(window.Gl);
         ScreenSize = window.Picture.Size;
+        speakers = new();
+        Haptics = new GamepadRumble();
         App.Launch(this);
+        if (speakers.Fault is { } fault)
+            Log.Warning(fault);
     }
 
     public GraphicsDevice Graphics { get; }
+
+    public IAudioDevice Audio => speakers;
+
+    public IHapticsDevice Haptics { get; }
 
     public Vector2 ScreenSize { get; set; }
 
@@ -41,6 +50,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        speakers.Dispose();
         window.Dispose();
         log.Dispose();
     }

@@ -31,8 +31,7 @@ internal sealed class Painter(GL gl)
     {
         var (mesh, material) = (CopyOf(item.Mesh), item.Material);
         var (first, count) = item.Indices.GetOffsetAndLength(mesh.IndexCount);
-        var wanted = shaders[material.Shader].Variant(material.Shader, material.KeywordMask);
-        if (count == 0 || wanted.Handle == 0)
+        if (count == 0 || shaders[material.Shader].Variant(material.Shader, material.KeywordMask) is not { Handle: > 0 } wanted)
             return;
 
         if (program != wanted)
