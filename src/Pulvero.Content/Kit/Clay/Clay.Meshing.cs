@@ -22,6 +22,9 @@ public sealed partial class Clay
         return (from, field.Slope(from, 0.01f).Normal);
     }
 
+    /// <summary>The clay as a model, sculpted when it is first drawn.</summary>
+    public Model ToModel(int triangles, float? cell = null, float occlusion = 0.2f) => new(() => Sculpt(triangles, cell, occlusion));
+
     /// <summary>
     /// Meshes the clay now. The grid suits the budget unless <paramref name="cell"/> is given; nothing thinner than a cell and a
     /// half survives. Creases are shaded as far as <paramref name="occlusion"/> from the surface.
