@@ -20,6 +20,9 @@ public interface IHost
 
     IHapticsDevice Haptics { get; }
 
+    /// <summary>Null where no text is drawn.</summary>
+    IFontDevice? Fonts => null;
+
     void WriteLog(LogLevel level, string message);
 
     void OpenUrl(Uri url);

@@ -15,6 +15,9 @@ public sealed class DrawList
     /// <summary>Set by a canvas while it draws what is inside it.</summary>
     public bool InOverlay { get; set; }
 
+    /// <summary>That of the canvas being drawn.</summary>
+    internal Painter? Painter { get; set; }
+
     /// <summary>Starts over with what <paramref name="camera"/> sees of the scene.</summary>
     public void Collect(Camera camera)
     {

@@ -11,5 +11,8 @@ public sealed class Sprite(Texture texture) : Asset
     /// <summary>The margins that do not stretch (left, bottom, right, top), in canvas units.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>How much of each border, such as a shadow, an image draws outside its rectangle.</summary>
+    public float Overhang { get; init; }
+
     public override void Prepare() => texture.Prepare();
 }
