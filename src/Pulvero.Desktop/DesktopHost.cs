@@ -30,6 +30,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
 
     public IHapticsDevice Haptics { get; }
 
+    public IFontDevice Fonts { get; } = new SkiaFonts();
+
     public Vector2 ScreenSize { get; set; }
 
     public DateTime UtcNow => DateTime.UtcNow;

@@ -42,17 +42,6 @@ public partial class Element(string name = "") : SceneObject(name)
         }
     }
 
-    /// <summary>A displacement for animations, on top of <see cref="AnchoredPosition"/> and independent of it.</summary>
-    public Vector2 Offset
-    {
-        get;
-        set
-        {
-            field = value;
-            Refit();
-        }
-    }
-
     /// <summary>From the anchor to the pivot. Moving the object in any other way changes it too.</summary>
     public Vector2 AnchoredPosition
     {
@@ -90,7 +79,7 @@ public partial class Element(string name = "") : SceneObject(name)
     {
         var frame = (Parent as Element)?.Rect ?? default;
         anchorSpan = Anchors.Size * frame.Size;
-        var point = frame.Min + Anchors.Min * frame.Size + Pivot * anchorSpan + Offset;
+        var point = frame.Min + Anchors.Min * frame.Size + Pivot * anchorSpan;
         if (point != anchorPoint)
             (LocalPosition, anchorPoint) = (new(point + AnchoredPosition, LocalPosition.Z), point);
 

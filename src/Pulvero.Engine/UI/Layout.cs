@@ -92,7 +92,7 @@ public sealed class Layout : Element
         {
             var item = items[i];
             var lift = new Vector2(0, (row.Y - item.Height) * Alignment.Y);
-            item.LocalPosition = new(corner + lift - item.Rect.Min + item.Offset, item.LocalPosition.Z);
+            item.LocalPosition = new(corner + lift - item.Rect.Min, item.LocalPosition.Z);
             corner.X += item.Width + Spacing.X;
         }
 

@@ -8,7 +8,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control(nameof(Slider
     /// <summary>Raised by the pointer and by setting <see cref="Value"/> alike.</summary>
     public event Action<float>? Changed;
 
-    public float Min => min;
+    public float Min { get; } = min;
 
     public float Max => max;
 
@@ -49,14 +49,14 @@ public sealed class Slider(float min = 0, float max = 1) : Control(nameof(Slider
     }
 
     /// <summary>The value from 0 to 1.</summary>
-    public float Share => Num.InverseLerp(min, max, current);
+    public float Share => Num.InverseLerp(Min, max, current);
 
     protected internal override bool TakesDrags => true;
 
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(float value)
     {
-        current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, min, max);
+        current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, max);
         Handle?.Anchors = new(new(Share, 0.5f), new(Share, 0.5f));
         Fill?.Anchors = new(Vector2.Zero, new(Share, 1));
     }
@@ -77,6 +77,6 @@ public sealed class Slider(float min = 0, float max = 1) : Control(nameof(Slider
     {
         var track = Handle?.Parent as Element ?? this;
         if (Canvas?.FromScreen(Input.PointerPosition, track) is { } point)
-            Value = Num.Lerp(min, max, Num.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, point.X));
+            Value = Num.Lerp(Min, max, Num.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, point.X));
     }
 }
