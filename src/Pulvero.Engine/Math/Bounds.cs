@@ -9,5 +9,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Centre => (Min + Max) / 2;
 
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
+
+    public Vector3 Clamp(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

@@ -3,6 +3,9 @@ namespace Pulvero.Engine;
 /// <summary>All that a frame shows, as plain data for the graphics device.</summary>
 public sealed class DrawList
 {
+    private readonly List<Mesh> spareMeshes = [];
+    private int borrowed;
+
     /// <summary>Drawn first, sorted by render queue.</summary>
     public List<DrawItem> World { get; } = [];
 
@@ -22,10 +25,22 @@ public sealed class DrawList
     public void Collect(Camera camera)
     {
         Camera = camera;
+        borrowed = 0;
         World.Clear();
         Overlay.Clear();
         Scene.Draw(this);
     }
 
     public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);
+
+    /// <summary>An empty mesh to fill for this frame only. The same few serve every frame, so the device's buffers do too.</summary>
+    public Mesh BorrowMesh()
+    {
+        if (borrowed == spareMeshes.Count)
+            spareMeshes.Add(Mesh.Dynamic());
+        var mesh = spareMeshes[borrowed++];
+        mesh.Data.Clear();
+        mesh.MarkChanged();
+        return mesh;
+    }
 }
