@@ -13,10 +13,13 @@ public static class Scene
         recipes.Clear();
         kept.Clear();
         doomed.Clear();
-        (pending, Name, Root) = (null, "", SceneObject.NewSceneRoot());
+        (pending, Name, OpenedAt, Root) = (null, "", 0, SceneObject.NewSceneRoot());
     });
 
     public static string Name { get; private set; } = "";
+
+    /// <summary>The game time at which this scene opened.</summary>
+    public static double OpenedAt { get; private set; }
 
     public static IReadOnlyList<SceneRecipe> Recipes => recipes;
 
@@ -74,7 +77,7 @@ public static class Scene
             top.Destroy();
         DestroyDoomed();
 
-        Name = recipe.Name;
+        (Name, OpenedAt) = (recipe.Name, Time.Now);
         foreach (var top in recipe.Build().ToList())
             Add(top);
 
