@@ -36,6 +36,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
 
     public DateTime UtcNow => DateTime.UtcNow;
 
+    public DeviceLanguage Language { get; set; } = SystemLocale.Read();
+
     public int RandomSeed => options.RandomSeed;
 
     public bool IsStrict => options.IsStrict;

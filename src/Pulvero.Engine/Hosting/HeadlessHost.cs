@@ -14,6 +14,8 @@ public sealed class HeadlessHost : IHost
     /// <summary>Moves with the frames; set it to jump.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
+
     public int RandomSeed { get; }
 
     public bool IsStrict { get; set; } = true;

@@ -8,6 +8,8 @@ public interface IHost
 
     DateTime UtcNow { get; }
 
+    DeviceLanguage Language { get; }
+
     int RandomSeed { get; }
 
     /// <summary>Whether exceptions in callbacks and wiring faults end the run instead of being logged.</summary>

@@ -1,0 +1,7 @@
+namespace Localization;
+
+public sealed class LanguageValue
+{
+    public string language = "";
+    public string value = "";
+}

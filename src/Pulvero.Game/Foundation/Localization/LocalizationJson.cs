@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Localization;
+
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(LocalizationList))]
+internal sealed partial class LocalizationJson : JsonSerializerContext;

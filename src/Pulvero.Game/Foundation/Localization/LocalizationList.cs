@@ -1,0 +1,21 @@
+using System.Text.Json;
+
+namespace Localization;
+
+/// <summary>The table of translated texts.</summary>
+public sealed class LocalizationList
+{
+    public List<LocalizationItem> localizations = [];
+
+    public string this[string key, string language] => Find(key, language) ?? LocalizationManager.MISSING_TEXT_STRING;
+
+    public static LocalizationList FromJson(string json) =>
+        JsonSerializer.Deserialize(json, LocalizationJson.Default.LocalizationList) ?? new();
+
+    public string ToJson() => JsonSerializer.Serialize(this, LocalizationJson.Default.LocalizationList);
+
+    /// <summary>Keys and languages match whatever their case.</summary>
+    public string? Find(string key, string language) => localizations
+        .Find(item => key.Equals(item.key, StringComparison.OrdinalIgnoreCase))?.translations
+        .Find(translation => language.Equals(translation.language, StringComparison.OrdinalIgnoreCase))?.value;
+}

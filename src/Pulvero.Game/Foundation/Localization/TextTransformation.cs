@@ -1,0 +1,8 @@
+namespace Localization;
+
+public enum TextTransformation
+{
+    AsIs,
+    ToLower,
+    ToUpper,
+}
