@@ -30,6 +30,10 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 
+    /// <summary>The same, rolled so that +y is as near to <paramref name="up"/> as it can be.</summary>
+    public static Quaternion Looking(Vector3 direction, Vector3 up) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -direction, up));
+
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Slerp(a, b, Num.Clamp01(t));
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);

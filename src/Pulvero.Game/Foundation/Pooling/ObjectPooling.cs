@@ -52,6 +52,7 @@ public sealed partial class ObjectPooling : Component
     protected override void OnStart()
     {
         Precreate<AudioPooledObject>(AUDIO_OBJECT_NAME, audioParent);
+        Precreate<GameEffectPooledObject>(EFFECT_OBJECT_NAME, effectParent);
     }
 
     private void Precreate<T>(string name, SceneObject holder) where T : PooledObject, new()
