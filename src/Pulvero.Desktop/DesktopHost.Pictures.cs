@@ -2,6 +2,14 @@ namespace Pulvero.Desktop;
 
 public sealed partial class DesktopHost
 {
+    public Bitmap Rasterize(VectorTexture drawing) => Raster.FromSvg(drawing.Svg, drawing.Width, drawing.Height);
+
+    public byte[] Screenshot(int width, int height, Camera camera, Camera? over = null) =>
+        Raster.ToPng(Capture(width, height, camera, over));
+
+    /// <summary>All of the window as it has been drawn. Ask before presenting it.</summary>
+    public Bitmap CaptureWindow() => Graphics.ReadWindow(window.PixelSize);
+
     /// <summary>What the camera sees at that size, with what <paramref name="over"/> sees drawn on top.</summary>
     public Bitmap Capture(int width, int height, Camera camera, Camera? over = null)
     {

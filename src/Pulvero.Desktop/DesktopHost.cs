@@ -7,6 +7,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
 {
     private readonly DesktopOptions options;
     private readonly Window window;
+    private readonly EventPump events;
     private readonly LogFile log;
     private readonly Speakers speakers;
 
@@ -15,6 +16,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
         this.options = options;
         log = new(Path.Combine(options.DataDirectory, "log.txt"));
         window = new(options);
+        events = new(window);
         Graphics = new(window.Gl);
         ScreenSize = window.Picture.Size;
         speakers = new();

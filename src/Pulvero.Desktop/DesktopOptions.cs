@@ -4,6 +4,11 @@ public sealed record DesktopOptions
 {
     public string Title { get; init; } = "";
 
+    public VectorTexture? Icon { get; init; }
+
+    /// <summary>Fills the window beside the picture.</summary>
+    public Color Surround { get; init; } = Color.Black;
+
     /// <summary>Where the log and the saved games go.</summary>
     public required string DataDirectory { get; init; }
 

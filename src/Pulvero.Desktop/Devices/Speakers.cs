@@ -16,6 +16,7 @@ public sealed unsafe class Speakers : IAudioDevice, IDisposable
 
     public Speakers()
     {
+        AlsaChatter.Silence();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoftwareMixer.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -26,6 +27,17 @@ public sealed unsafe class Speakers : IAudioDevice, IDisposable
 
     /// <summary>Why nothing can be heard, for the log; null when all is well.</summary>
     public string? Fault { get; }
+
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Fault is null)
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
 
     public void Play(Voice voice)
     {

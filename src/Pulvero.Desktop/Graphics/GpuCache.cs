@@ -22,11 +22,19 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) where 
         }
     }
 
-    public void Sweep() => owned.RemoveAll(static entry =>
+    public bool Holds(TAsset asset) => copies.TryGetValue(asset, out _);
+
+    public void Sweep()
     {
-        if (entry.Asset.IsAlive)
-            return false;
-        entry.Copy.Dispose();
-        return true;
-    });
+        for (var i = owned.Count - 1; i >= 0; i--)
+        {
+            var asset = (TAsset?)owned[i].Asset.Target;
+            if (asset is not (null or RenderTexture { IsReleased: true }))
+                continue;
+            if (asset is not null)
+                copies.Remove(asset);
+            owned[i].Copy.Dispose();
+            owned.RemoveAt(i);
+        }
+    }
 }

@@ -37,8 +37,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (version == mesh.Version)
             return this;
 
-        var (data, usage) = (mesh.Data, mesh.Version == 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw);
-        (version, Bounds, IndexCount) = (mesh.Version, data.MeasureBounds(), data.Indices.Count);
+        // Noted first, so that a recipe that fails does so once and not in every frame.
+        version = mesh.Version;
+        var (data, usage) = (mesh.Data, version == 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw);
+        (Bounds, IndexCount) = (data.MeasureBounds(), data.Indices.Count);
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.VertexSpan, usage);

@@ -10,7 +10,7 @@ internal sealed unsafe class GpuProgram
 
     private readonly GL gl;
     private readonly int model, view, viewProjection, cameraPosition, time, overlay, tint;
-    private readonly (int Location, bool IsSampled, Vector4 Value)[] properties = [];
+    private readonly (int Location, Vector4 Value)[] properties = [];
     private Viewpoint? lastViewpoint;
     private Vector4 lastTint = Unset;
 
@@ -28,16 +28,14 @@ internal sealed unsafe class GpuProgram
         properties = [.. shader.Properties.Select(property =>
         {
             if (property.Kind != ShaderPropertyKind.Texture)
-                return (Locate(property.Name), false, Unset);
+                return (Locate(property.Name), Unset);
             gl.Uniform1(Locate(property.Name), unit++);
-            return (Locate(property.Name + "Tiling"), Locate(property.Name) >= 0, Unset);
+            return (Locate(property.Name + "Tiling"), Unset);
         })];
     }
 
     /// <summary>0 when the shader is broken.</summary>
     public uint Handle { get; }
-
-    public bool Samples(int slot) => properties[slot].IsSampled;
 
     public void Set(in Viewpoint viewpoint)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Pulvero.Engine.Texture;
 
@@ -6,31 +7,56 @@ namespace Pulvero.Desktop;
 
 internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
+    private readonly uint handle = gl.GenTexture();
     private int version = -1;
 
-    public uint Handle { get; } = gl.GenTexture();
-
-    /// <summary>Binds the texture to the active unit, with its pixels up to date.</summary>
-    public void Bind(Texture texture)
+    /// <summary>Binds the texture to the active unit, with its pixels up to date, and returns its handle.</summary>
+    public uint Bind(Texture texture)
     {
-        gl.BindTexture(GLEnum.Texture2D, Handle);
+        gl.BindTexture(GLEnum.Texture2D, handle);
         var latest = (texture as PixelTexture)?.Version ?? 0;
-        if (version == latest)
-            return;
+        if (version != latest)
+        {
+            version = latest;
+            Refresh(texture);
+        }
 
-        version = latest;
-        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        return handle;
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private static Bitmap Blank(RenderTexture texture)
+    {
+        var bitmap = new Bitmap(texture.Width, texture.Height) { [0, 0] = texture.Background };
+        var texels = MemoryMarshal.Cast<byte, uint>(bitmap.Bytes.AsSpan());
+        texels.Fill(texels[0]);
+        return bitmap;
+    }
+
+    private void Refresh(Texture texture)
+    {
         Upload(texture switch
         {
             PixelTexture computed => computed.Pixels,
-            VectorTexture drawn => Raster.FromSvg(drawn.Svg, drawn.Width, drawn.Height),
+            VectorTexture drawn => drawn.TakePixels(),
+            RenderTexture painted => Blank(painted),
             _ => throw new NotSupportedException($"{texture} is not a kind of texture that can be drawn."),
         });
+
+        // Smaller levels would fall behind a texture that is painted on.
+        var hasLevels = texture is not RenderTexture;
+        if (hasLevels)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+        Set(GLEnum.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // Leaning toward the larger level keeps small pictures crisp.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
     private void Upload(Bitmap bitmap)
     {
@@ -51,10 +77,5 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         ArrayPool<byte>.Shared.Return(texels);
-        gl.GenerateMipmap(GLEnum.Texture2D);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-
-        // Leaning toward the larger level keeps small pictures crisp.
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.5f);
     }
 }

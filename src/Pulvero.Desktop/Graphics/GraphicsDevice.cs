@@ -10,12 +10,17 @@ public sealed class GraphicsDevice
 
     private readonly GL gl;
     private readonly Painter painter;
+    private readonly Preparer preparer;
     private readonly DrawList list = new();
     private readonly List<(int Queue, float Depth, int Index)> order = [];
     private RenderTarget? screen;
     private int frames;
 
-    internal GraphicsDevice(GL gl) => (this.gl, painter) = (gl, new(gl));
+    internal GraphicsDevice(GL gl)
+    {
+        (this.gl, painter) = (gl, new(gl));
+        preparer = new(painter, new(gl, painter));
+    }
 
     /// <summary>Of the last picture.</summary>
     public int DrawCalls => painter.DrawCalls;
@@ -36,7 +41,7 @@ public sealed class GraphicsDevice
         return target.Read();
     }
 
-    internal void DrawToWindow(Camera camera, Rect picture, Color surround)
+    internal void DrawToWindow(Camera? camera, Rect picture, Color surround)
     {
         if (screen?.Size != picture.Size)
         {
@@ -44,11 +49,15 @@ public sealed class GraphicsDevice
             screen = new(gl, (int)picture.Size.X, (int)picture.Size.Y);
         }
 
-        Render(screen, camera, null);
+        if (camera is not null)
+            Render(screen, camera, null);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Clear(surround);
-        screen.CopyToWindow(picture.Min);
+        if (camera is not null)
+            screen.CopyToWindow(picture.Min);
     }
+
+    internal Bitmap ReadWindow(Vector2 size) => RenderTarget.Read(gl, 0, (int)size.X, (int)size.Y);
 
     private void Render(RenderTarget target, Camera camera, Camera? over)
     {
@@ -72,6 +81,9 @@ public sealed class GraphicsDevice
     private void Draw(Camera camera, RenderTarget target)
     {
         list.Collect(camera);
+        preparer.Prepare(list);
+        target.Bind();
+        painter.Reset(target.Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawSorted(CollectionsMarshal.AsSpan(list.World), Viewpoint.Of(camera, overlay: false));
         painter.Reset(target.Size);

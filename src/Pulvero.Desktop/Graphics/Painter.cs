@@ -24,6 +24,13 @@ internal sealed class Painter(GL gl)
 
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Refresh(mesh);
 
+    public bool Holds(Mesh mesh) => meshes.Holds(mesh);
+
+    public bool Holds(Texture texture) => textures.Holds(texture);
+
+    /// <summary>Binds the texture to the active unit and returns its handle.</summary>
+    public uint Bind(Texture texture) => textures[texture].Bind(texture);
+
     /// <summary>Call on changing the target, and before clearing or copying it.</summary>
     public void Reset(Vector2 size) => (state = RenderState.Open).Apply(gl, targetSize = size);
 
@@ -40,7 +47,7 @@ internal sealed class Painter(GL gl)
             (state = next).Apply(gl, targetSize);
         wanted.Set(viewpoint);
         wanted.Set(item);
-        BindTextures(item, wanted);
+        BindTextures(item);
         mesh.Draw(first, count);
         DrawCalls++;
         Triangles += count / 3;
@@ -53,20 +60,15 @@ internal sealed class Painter(GL gl)
         shaders.Sweep();
     }
 
-    private void BindTextures(in DrawItem item, GpuProgram wanted)
+    private void BindTextures(in DrawItem item)
     {
         var properties = item.Material.Shader.Properties;
         for (int slot = 0, unit = 0; slot < properties.Count; slot++)
         {
             if (properties[slot].Kind != ShaderPropertyKind.Texture)
                 continue;
-            if (wanted.Samples(slot))
-            {
-                var texture = (unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White;
-                gl.ActiveTexture(TextureUnit.Texture0 + unit);
-                textures[texture].Bind(texture);
-            }
-
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            Bind((unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White);
             unit++;
         }
     }

@@ -39,8 +39,13 @@ internal sealed class RenderTarget : IDisposable
     public Bitmap Read()
     {
         Resolve();
+        return Read(gl, resolved, width, height);
+    }
+
+    public static Bitmap Read(GL gl, uint framebuffer, int width, int height)
+    {
         var bitmap = new Bitmap(width, height);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, resolved);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, bitmap.Bytes.AsSpan());
         for (var alpha = 3; alpha < bitmap.Bytes.Length; alpha += 4)
             bitmap.Bytes[alpha] = 255;

@@ -15,6 +15,7 @@ internal sealed unsafe class Window : IDisposable
     public Window(DesktopOptions options)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -38,6 +39,14 @@ internal sealed unsafe class Window : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(handle, 180, 320);
+        if (options.IsOffScreen)
+            return;
+
+        SDL_ShowWindow(handle);
+
+        // Asking for text would raise the keyboard of a touch screen over the game.
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        SDL_StartTextInput(handle);
     }
 
     public GL Gl { get; }
@@ -67,12 +76,6 @@ internal sealed unsafe class Window : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
-    public void Show()
-    {
-        SDL_ShowWindow(handle);
-        SDL_StartTextInput(handle);
-    }
 
     public void SetIcon(Bitmap icon)
     {

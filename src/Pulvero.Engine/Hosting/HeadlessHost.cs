@@ -38,9 +38,19 @@ public sealed class HeadlessHost : IHost
 
     IHapticsDevice IHost.Haptics => Haptics;
 
+    public List<(int Width, int Height)> Screenshots { get; } = [];
+
     public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    public Bitmap Rasterize(VectorTexture drawing) => new(drawing.Width, drawing.Height);
+
+    public byte[] Screenshot(int width, int height, Camera camera, Camera? over = null)
+    {
+        Screenshots.Add((width, height));
+        return [];
+    }
 
     public void Step(int frames = 1)
     {

@@ -28,4 +28,10 @@ public interface IHost
     void WriteLog(LogLevel level, string message);
 
     void OpenUrl(Uri url);
+
+    /// <summary>Safe on any thread.</summary>
+    Bitmap Rasterize(VectorTexture drawing);
+
+    /// <summary>A PNG file of what the camera sees at that size, with what <paramref name="over"/> sees drawn on top.</summary>
+    byte[] Screenshot(int width, int height, Camera camera, Camera? over = null);
 }
