@@ -26,14 +26,14 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
             return mix(mix(_LightBelow.rgb, _LightAbove.rgb, up) + _LightKey.rgb * key,
                 mix({{Literal(Day.Below)}}, {{Literal(Day.Above)}}, up) + {{Literal(Day.Key)}} * key, uOverlay);
         }
-        vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float gloss, float glow, inout vec3 shine) {
+        vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float gloss, float glow) {
             float facing = max(dot(normal, normalize(toLight() + toEye)), 0.);
             float spot = facing / (facing + (1. - facing) * mix(14., 110., gloss));
             spot *= spot;
-            shine += vec3(1., .97, .9) * (spot * mix(.03, .5, gloss) + smoothstep(.25, .6, spot) * gloss * gloss * .22);
+            float highlight = spot * mix(.04, .7, gloss) + smoothstep(.25, .6, spot) * gloss * gloss * .25;
             float edge = 1. - clamp(dot(normal, toEye), 0., 1.);
             vec3 rim = mix(_LightRim.rgb, {{Literal(Day.Rim)}}, uOverlay) * edge * edge * edge * mix(.07, .16, gloss);
-            return mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow);
+            return mix(min(mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow), 1.), vec3(1., .99, .96), highlight);
         }
         """;
 

@@ -17,13 +17,10 @@ public static partial class Shaders
                 + smoothstep(.022 + blur, .022 - blur, abs(side + .36)) * .3
                 + smoothstep(.12, 0., abs(side - .72)) * .12;
             float grazing = 1. - abs(dot(normal, toEye));
-            float cover = _Opacity + .55 * grazing * grazing * grazing;
-            streaks *= upright * (gl_FrontFacing ? 1. : 0.);
-            alpha *= gl_FrontFacing ? cover : cover * .6;
-            albedo *= mix(lightOn(normal), vec3(.92, .97, 1.05), .7);
-            shine += streaks * (1. - alpha);
-            alpha += streaks * (1. - alpha) * vColor.a;
-            albedo *= 1. - streaks * (1. - cover) / (cover + streaks * (1. - cover) + .0001);
+            float body = (_Opacity + .55 * grazing * grazing * grazing) * (gl_FrontFacing ? 1. : .6);
+            streaks *= gl_FrontFacing ? upright * (1. - body) : 0.;
+            albedo = (albedo * mix(lightOn(normal), vec3(.92, .97, 1.05), .7) * body + streaks) / max(body + streaks, .001);
+            alpha *= body + streaks;
             """,
     }.Unlit();
 }

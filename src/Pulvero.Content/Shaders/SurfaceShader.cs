@@ -22,7 +22,7 @@ public sealed record SurfaceShader(string Name)
     /// </summary>
     public string Surface { get; init; } = "";
 
-    public Shader Lit() => Build("albedo = shade(albedo, normal, toEye, gloss, glow, shine);");
+    public Shader Lit() => Build("albedo = shade(albedo, normal, toEye, gloss, glow);");
 
     public Shader Unlit() => Build("");
 

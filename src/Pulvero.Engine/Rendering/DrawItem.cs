@@ -14,6 +14,4 @@ public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 T
 
     /// <summary>The part of the picture that may be touched, from 0 to 1.</summary>
     public Rect Clip { get; init; } = Rect.Unit;
-
-    public bool CastsShadow { get; init; }
 }

@@ -4,8 +4,5 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(materi
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    public bool CastsShadow { get; set; }
-
-    protected internal override void Submit(DrawList list) =>
-        list.Add(new(Mesh, SharedMaterial, Object.LocalToWorld) { CastsShadow = CastsShadow });
+    protected internal override void Submit(DrawList list) => list.Add(new(Mesh, SharedMaterial, Object.LocalToWorld));
 }

@@ -35,8 +35,9 @@ public sealed partial class Model : Asset
     /// <summary>The same mesh at every asking.</summary>
     public Mesh ToMesh() => LazyInitializer.EnsureInitialized(ref mesh, () => new(build));
 
+    /// <summary>With <paramref name="castsShadow"/> it brings its shadow on the plane y = 0 as a child.</summary>
     public SceneObject ToObject(Material material, string name = "", bool castsShadow = false) =>
-        new SceneObject(name).With(new MeshRenderer(ToMesh(), material) { CastsShadow = castsShadow });
+        new SceneObject(name).With(new MeshRenderer(ToMesh(), material)).With(castsShadow ? [Shadows.Cast(this)] : []);
 
     /// <summary>A step of your own. It may change the triangles that it is given and return them.</summary>
     public Model Then(Func<MeshData, MeshData> step) => new(this, step);
