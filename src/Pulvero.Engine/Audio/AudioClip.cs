@@ -1,11 +1,13 @@
 namespace Pulvero.Engine;
 
 /// <summary>A recipe for a sound of known length, followed once, when it is first heard.</summary>
+/// <remarks>The recipe gives samples from -1 to 1. They are kept in 16 bits, which halves the memory that music takes.</remarks>
 public sealed class AudioClip(float seconds, Func<float[]> recipe, int channels = 1) : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(recipe);
+    private readonly Lazy<short[]> samples =
+        new(() => Array.ConvertAll(recipe(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)));
 
     public float Seconds => seconds;
 
@@ -14,8 +16,8 @@ public sealed class AudioClip(float seconds, Func<float[]> recipe, int channels 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
     public bool IsPrepared => samples.IsValueCreated;
 
-    /// <summary>From -1 to 1, with the channels interleaved.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>The channels are interleaved.</summary>
+    public short[] Samples => samples.Value;
 
     public override void Prepare() => _ = Samples;
 }

@@ -56,6 +56,7 @@ internal struct Playhead(Voice voice)
             position += step;
         }
 
-        Vector2 FrameAt(int index) => new(samples[index * channels], samples[index * channels + channels - 1]);
+        Vector2 FrameAt(int index) =>
+            new Vector2(samples[index * channels], samples[index * channels + channels - 1]) * (1f / short.MaxValue);
     }
 }
