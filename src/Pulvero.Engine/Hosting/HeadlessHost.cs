@@ -22,6 +22,9 @@ public sealed class HeadlessHost : IHost
 
     public bool PresentsAssets => false;
 
+    /// <summary>In memory unless replaced. Hand the same store to a new host to play a restart.</summary>
+    public FileStore Files { get; init; } = new MemoryFileStore();
+
     public float FramesPerSecond { get; set; } = 60;
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

@@ -25,6 +25,9 @@ public interface IHost
     /// <summary>Null where no text is drawn.</summary>
     IFontDevice? Fonts => null;
 
+    /// <summary>The data folder.</summary>
+    FileStore Files { get; }
+
     void WriteLog(LogLevel level, string message);
 
     void OpenUrl(Uri url);
