@@ -1,0 +1,3 @@
+namespace Pulvero.Game;
+
+public record struct Currency(CurrencyType currencyType, double amount);

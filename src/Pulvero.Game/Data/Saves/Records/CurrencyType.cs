@@ -1,0 +1,6 @@
+namespace Pulvero.Game;
+
+public enum CurrencyType
+{
+    Dollars = 0,
+}

@@ -1,0 +1,6 @@
+namespace Pulvero.Game;
+
+public sealed class JsonLuckyWheelSpinSequence
+{
+    public JsonUnlockPathItem?[]? items = [];
+}

@@ -1,0 +1,11 @@
+namespace Pulvero.Game;
+
+public static class IUnlockableExt
+{
+    public static bool IsMoney(this IUnlockable item) => item.GetTypeOfUnlockable() == UnlockableType.Money;
+
+    public static bool IsSameItem(this IUnlockable item, IUnlockable other) => new SavedUnlockable(item).Equals(other);
+
+    /// <summary>Whether one of the save's lists has a record of the item, whatever its flags.</summary>
+    public static bool Holds(this List<SavedUnlockable> records, IUnlockable item) => records.Contains(new(item));
+}

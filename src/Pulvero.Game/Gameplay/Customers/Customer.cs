@@ -1,0 +1,6 @@
+namespace Pulvero.Game;
+
+public sealed partial class Customer : Component
+{
+    public CustomerType type;
+}

@@ -1,0 +1,9 @@
+namespace Pulvero.Game;
+
+public enum CustomerVoiceType
+{
+    Male = 0,
+    Female = 1,
+    Robot = 2,
+    Monster = 3,
+}

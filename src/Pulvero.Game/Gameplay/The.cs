@@ -1,0 +1,13 @@
+namespace Pulvero.Game;
+
+/// <summary>The scene's central components. Each enters itself when it is created, so a reload overwrites the entries.</summary>
+public static class The
+{
+    public static GameLogic gameLogic = null!;
+    public static GameUI gameUI = null!;
+    public static World world = null!;
+    public static ResourceManager resources = null!;
+    public static CoffeeHierarchyToggle coffeeToggle = null!;
+
+    static The() => Statics.Track(() => Array.ForEach(typeof(The).GetFields(), entry => entry.SetValue(null, null)));
+}

@@ -1,0 +1,6 @@
+namespace Pulvero.Game;
+
+public sealed class UpgradableData : Asset
+{
+    public required UpgradeLevel[] upgradeLevels;
+}

@@ -1,0 +1,10 @@
+namespace Pulvero.Game;
+
+/// <summary>The root of the interface.</summary>
+public sealed partial class GameUI : Component
+{
+    public required CurrencyUI currency;
+    public required Component graphicRaycaster;
+
+    protected override void OnCreate() => The.gameUI = this;
+}
