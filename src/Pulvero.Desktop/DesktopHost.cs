@@ -15,6 +15,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         log = new(Path.Combine(options.DataDirectory, "log.txt"));
+        Files = new DiskFileStore(options.DataDirectory);
         window = new(options);
         events = new(window);
         Graphics = new(window.Gl);
@@ -33,6 +34,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public IHapticsDevice Haptics { get; }
 
     public IFontDevice Fonts { get; } = new SkiaFonts();
+
+    public FileStore Files { get; }
 
     public Vector2 ScreenSize { get; set; }
 

@@ -5,22 +5,28 @@ public sealed class SaferInterstitials : Component
 {
     private const float SecondsBeforeTapReleases = 1.5f;
 
+    private int blockers;
+
     static SaferInterstitials() => Statics.Track(() => inst = null!);
 
     public static SaferInterstitials inst { get; private set; } = null!;
 
     public static void ShowInterstitial(string place, Action? afterCallback = null, bool disableInput = true) =>
-        inst.Run(Showing(place, afterCallback, disableInput));
+        inst.Run(inst.Showing(place, afterCallback, disableInput));
 
     /// <summary>The same, for a sequence to wait for.</summary>
-    public static Steps ShowYieldableInterstitial(string place, bool disableInput = true) => Showing(place, null, disableInput);
+    public static Steps ShowYieldableInterstitial(string place, bool disableInput = true) =>
+        inst.Showing(place, null, disableInput);
 
     protected override void OnCreate() => inst = this;
 
-    private static Steps Showing(string place, Action? afterCallback, bool disableInput)
+    // The block would outlast the scene, but the sequence that lifts it does not.
+    protected override void OnDestroy() => UiPointer.IsBlocked &= blockers == 0;
+
+    private Steps Showing(string place, Action? afterCallback, bool disableInput)
     {
-        var raycaster = disableInput && The.gameUI is { IsAlive: true } ui ? ui.graphicRaycaster : null;
-        raycaster?.Enabled = false;
+        if (disableInput)
+            UiPointer.IsBlocked = ++blockers > 0;
 
         var closed = false;
         if (!App.IsDevelopment && Publisher.Sdk.ShowInterstitial(place, () => closed = true))
@@ -29,7 +35,8 @@ public sealed class SaferInterstitials : Component
             yield return Wait.Until(() => closed || (Time.Now >= releasable && Input.PointerPressed));
         }
 
-        raycaster?.Enabled = true;
+        if (disableInput)
+            UiPointer.IsBlocked = --blockers > 0;
         afterCallback?.Invoke();
     }
 }

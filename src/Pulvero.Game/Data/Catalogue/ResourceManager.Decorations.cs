@@ -9,7 +9,7 @@ public sealed partial class ResourceManager
     public List<Decor> GetLockedDecorations() => DecorsOf(unlocked: false);
 
     public Sprite? GetSpriteForDecoration(DecorType decorType, string name) =>
-        templates.decorations2D.DecorsOf(decorType).Find(decor => decor.Name == name)?.Find<Image>()?.Sprite;
+        (templates.decorations2D.DecorsOf(decorType).Find(decor => decor.Name == name) as Image)?.Sprite;
 
     public (DecorType Type, string? Name) GetRandomDecoration() => GetFilteredDecorations(true).GetRandomOrDefault() is { } tag
         ? (tag.GetDecorType(), tag.GetNameOfUnlockable())

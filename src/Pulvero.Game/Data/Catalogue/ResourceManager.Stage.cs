@@ -34,7 +34,9 @@ public sealed partial class ResourceManager
     }
 
     public CocktailEffect? GetStageCocktailEffect(GameStage? gameStage = null) =>
-        The.world.customer is { type: CustomerType.Frank } ? effects.rottenCocktailEffect : (gameStage ?? The.world.stage)?.effect;
+        The.world.customer is { customerType: CustomerType.Frank }
+            ? effects.rottenCocktailEffect
+            : (gameStage ?? The.world.stage)?.effect;
 
     // Once a level is complete the counter has moved on, but the draw must still be that level's.
     private static void SeedWithLevel(bool levelComplete) => Rng.Seed(Save.levelPack.overallLevel - (levelComplete ? 1 : 0));

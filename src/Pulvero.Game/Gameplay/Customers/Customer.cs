@@ -2,5 +2,5 @@ namespace Pulvero.Game;
 
 public sealed partial class Customer : Component
 {
-    public CustomerType type;
+    public CustomerType customerType;
 }

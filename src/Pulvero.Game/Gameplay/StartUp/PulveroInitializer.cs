@@ -59,7 +59,7 @@ public sealed class PulveroInitializer : GameInitializer
         if (remoteGameLevels.Count == 0)
         {
             remoteGameLevels = GameLevel.FromJsonRemotesToLocals(
-                Resources.Load<TextAsset>(LOCAL_JSON_LEVEL_SET_FILENAME)?.Text,
+                Resources.Load<string>(LOCAL_JSON_LEVEL_SET_FILENAME),
                 failure => Log.Error($"Unable to read local levels from file {LOCAL_JSON_LEVEL_SET_FILENAME}.json: {failure}"));
         }
 

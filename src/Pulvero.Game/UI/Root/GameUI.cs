@@ -4,7 +4,6 @@ namespace Pulvero.Game;
 public sealed partial class GameUI : Component
 {
     public required CurrencyUI currency;
-    public required Component graphicRaycaster;
 
     protected override void OnCreate() => The.gameUI = this;
 }
