@@ -10,9 +10,9 @@ internal sealed class MaterialSheet : Sheet
         Sphere(0.6f, 28).Paint(Color.Hex(0xFF5470)).Gloss().At(-1.4f, 0.6f, -0.5f),
         Cone(0.7f, 2.6f, 24).Paint(Color.Hex(0x22BFB5)).At(-0.3f, 0, 0.5f));
 
-    protected override int Columns => 3;
+    protected override int Columns => 4;
 
-    protected override (int Width, int Height) Cell => (500, 400);
+    protected override (int Width, int Height) Cell => (440, 360);
 
     protected override IEnumerable<Exhibit> Exhibits()
     {
@@ -28,6 +28,8 @@ internal sealed class MaterialSheet : Sheet
         ShaderGlobals.Set("_SetColor", Background);
         ShaderGlobals.Set("_SetColorAmount", 0.6f);
         yield return new ModelExhibit("backdrop fade", Toys.ToObject(Materials.Lit.Fading()));
+
+        yield return new PictureExhibit("window icon", AppIcon.Texture);
 
         var painted = new RenderTexture(256, 256, Color.Hex(0x6B3A22));
         var brush = new VectorTexture(64, 64, () => """<circle cx="32" cy="32" r="30" fill="#FFFAF2"/>""");

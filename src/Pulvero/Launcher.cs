@@ -1,0 +1,41 @@
+using Pulvero.Content;
+using Pulvero.Desktop;
+
+namespace Pulvero;
+
+/// <summary>Joins a host, the rules and the content.</summary>
+public static class Launcher
+{
+    /// <summary>Plays in a window until it is closed, and returns the exit code.</summary>
+    public static int Play(GameOptions options)
+    {
+        try
+        {
+            using var host = new DesktopHost(WindowFor(options));
+            Start(options);
+            host.Run();
+            return 0;
+        }
+        catch (DesktopException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    public static DesktopOptions WindowFor(GameOptions options) => new()
+    {
+        Title = "Pulvero",
+        Icon = AppIcon.Texture,
+        Surround = Palette.Ink,
+        DataDirectory = options.DataDirectory,
+        Size = options.Size,
+    };
+
+    /// <summary>Starts the game on whichever host has just launched the engine.</summary>
+    public static void Start(GameOptions options)
+    {
+        App.IsDevelopment = options.IsDevelopment;
+        GameScenes.Start();
+    }
+}

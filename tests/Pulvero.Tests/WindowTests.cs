@@ -1,0 +1,77 @@
+using Pulvero.Content;
+using Pulvero.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pulvero.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Color Surround = Color.Hex(0x102030), Sky = Color.Hex(0x0000FF), Red = Color.Hex(0xFF0000);
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pulvero");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void TheWindowShowsTheSceneInProportionAndAnswersAClick()
+    {
+        // 90 pixels too wide on either side for a picture of 360 by 640.
+        using var host = new DesktopHost(new() { DataDirectory = data.FullName, Size = (540, 640), Surround = Surround, IsStrict = true });
+        var painted = new RenderTexture(64, 64, Color.Black);
+        var brush = new VectorTexture(8, 8, () => """<rect width="8" height="4" fill="lime"/>""");
+        Scene.Register(new("Test", () =>
+        [
+            new SceneObject().At(z: -20).With(new Camera { Background = Sky }, new Canvas().With(
+                new Button().Sized(300).Pinned(Vector2.Zero, 150, 150).With(new Image(new(painted)).Stretched())
+                    .OnClick(() => painted.Stamp(brush, new(32), new(64))))),
+            Shapes.Sphere(2, sides: 32).Paint(Red).ToObject(Materials.Lit),
+        ]));
+        Scene.Load("Test");
+
+        var before = Play(host, frames: 3);
+        AssertColor(Surround, before[40, 320]);
+        AssertColor(Sky, before[100, 600]);
+        Assert.True(before[220, 380].R > before[330, 260].R + 0.15f, "The light comes from the upper left.");
+        Assert.True(Enumerable.Range(200, 240).Any(y => before[386, y] is { R: > 0.15f, B: > 0.35f }), "Edges are smooth.");
+        AssertColor(Color.Black, before[140, 75]);
+
+        Click(140, 590);
+        var after = Play(host, frames: 30);
+        AssertColor(Color.Hex(0x00FF00), after[140, 75]);
+        AssertColor(Color.Black, after[140, 25]);
+
+        // Each load makes a new sphere, which the driver must not keep.
+        var held = host.Graphics.ResourceCount;
+        for (var i = 0; i < 70; i++)
+        {
+            Scene.Reload();
+            Play(host, frames: 1);
+            GC.Collect();
+        }
+
+        Assert.InRange(host.Graphics.ResourceCount, 1, held + 20);
+    }
+
+    private static Bitmap Play(DesktopHost host, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            host.Update(1 / 60f);
+        host.Draw();
+        var shown = host.CaptureWindow();
+        host.Present();
+        return shown;
+    }
+
+    private static unsafe void Click(float x, float y)
+    {
+        foreach (var type in (SDL_EventType[])[SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP])
+        {
+            var down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+            var click = new SDL_Event { button = new() { type = type, button = SDL_BUTTON_LEFT, down = down, x = x, y = y } };
+            SDL_PushEvent(&click);
+        }
+    }
+
+    private static void AssertColor(Color expected, Color actual) => Assert.Equal(expected.ToString(), actual.ToString());
+}
