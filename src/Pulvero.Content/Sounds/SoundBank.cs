@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pulvero.Content;
 
-/// <summary>Every clip of the game. Foreseeing it builds them one after another, the soonest heard first, on a single thread.</summary>
+/// <summary>
+/// Every clip of the game. Foreseeing it builds them one after another, the soonest heard first, on a single thread.
+/// </summary>
 public sealed class SoundBank : Asset
 {
     public static readonly SoundBank All = new();

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Pulvero.Desktop;
 
-/// <summary>The system's default sound output, whichever that is from moment to moment. Without one, all is simply silent.</summary>
+/// <summary>
+/// The system's default sound output, whichever that is from moment to moment. Without one, all is simply silent.
+/// </summary>
 public sealed unsafe class Speakers : IAudioDevice, IDisposable
 {
     private const int FramesAtATime = 256;

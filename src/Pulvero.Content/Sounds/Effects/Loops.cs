@@ -14,7 +14,8 @@ public static class Loops
         Motor(2, MotorHz) + Bed(2, 1700, 0.8f).Fluttering(MotorHz, 0.6f) * 0.45f);
 
     public static readonly AudioClip BlenderBlend = Loop(3, Loudness.Clear, _ =>
-        Motor(3, 98).Fluttering(11, 0.45f) * 0.55f + Bed(3, 850, 1.2f).Fluttering(33, 0.75f) * 0.8f + Bed(3, 2800).Fluttering(7, 0.5f) * 0.2f
+        Motor(3, 98).Fluttering(11, 0.45f) * 0.55f + Bed(3, 850, 1.2f).Fluttering(33, 0.75f) * 0.8f
+        + Bed(3, 2800).Fluttering(7, 0.5f) * 0.2f
         + Crackle(3, 170, [1900]) * 0.65f + Bubbles(3, 70, [330]) * 0.4f);
 
     public static readonly AudioClip CoffeeGrinder = Loop(2, Loudness.Hot, _ =>
@@ -22,7 +23,8 @@ public static class Loops
 
     /// <summary>The pump's hum, the coffee running into the cup and a breath of steam.</summary>
     public static readonly AudioClip CoffeeMachine = Loop(3, Loudness.Hot, _ =>
-        Tone(3, [98], [0.7f, 0.5f, 0.2f, 0.18f, 0.08f]).Fluttering(49, 0.4f) * 0.25f + Pouring(3, 760) + Bed(3, 5200, 1.5f) * 0.1f);
+        Tone(3, [98], [0.7f, 0.5f, 0.2f, 0.18f, 0.08f]).Fluttering(49, 0.4f) * 0.25f + Pouring(3, 760)
+        + Bed(3, 5200, 1.5f) * 0.1f);
 
     public static readonly AudioClip MilkPour = Loop(3, Loudness.Big, _ => Pouring(3, 470));
 
@@ -33,7 +35,7 @@ public static class Loops
         (0.3f * side, Breaker(8, side)),
         (6.4f - 0.25f * side, Breaker(7, 2 + side) * 0.7f),
         (12.2f + 0.4f * side, Breaker(8.5f, 4 + side) * 0.85f),
-        (5.2f, Gull(1350, 3) * (side == 0 ? 0.07f : 0.025f)),
+        (5.2f, Gull(1350, 3) * (side == 0 ? 0.09f : 0.035f)),
         (12.4f, Gull(1600, 2) * (side == 0 ? 0.02f : 0.05f)),
     ]));
 
@@ -47,6 +49,7 @@ public static class Loops
         Noise(seconds, seed).LowPass(250, 600, 1900, 1300, 900, 600, 400).HighPass(110).Swelling(0.33f).Normalized()
         + Noise(seconds, seed + 9).BandPass([2500, 3200, 4800], 0.8f).Swelling(0.5f) * 0.2f;
 
-    private static Signal Gull(float hz, int cries) => Scatter(0.42f * cries, cries, (along, _) =>
-        Tone(0.3f, [hz * 0.8f, hz * 1.15f, hz, hz * 0.9f, hz * 0.72f], [0.5f, 0.25f]).Fluttering(60, 0.3f).Swelling(0.25f) * (1 - along / 2));
+    private static Signal Gull(float hz, int cries) => Series(cries, 0.4f, cry =>
+        Tone(0.3f, [hz * 0.8f, hz * 1.15f, hz, hz * 0.9f, hz * 0.72f], [0.5f, 0.25f])
+            .Fluttering(60, 0.3f).Swelling(0.25f) * (1 - cry / 5f));
 }

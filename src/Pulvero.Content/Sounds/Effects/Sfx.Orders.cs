@@ -48,10 +48,11 @@ public static partial class Sfx
 
     public static readonly AudioGroup CutHand = Effect(1, Loudness.Big, () =>
         (Crackle(0.65f, 48, [2000, 900]).Shaped(1, 1, 0.2f) + Thud(100, 0.35f)
-            + Signal.Scatter(0.6f, 4, (along, luck) => Splat(0.35f, 500 + 500 * luck, (int)(along * 9)))).Driven(2));
+            + Signal.Series(4, 0.14f, i => Splat(0.35f, 1000 - 150 * i, i))).Driven(2));
 
     public static readonly AudioGroup Auch = Takes(2, 0.75f, Loudness.Big, take =>
-        (Throat.Man with { Hz = 210, Size = 0.9f }).Say(take == 0 ? new("aaaouts", 0.55f, [2, 9, 7, 0, -3]) : new("aaoou", 0.55f, [5, 11, 8, -1])));
+        (Throat.Man with { Hz = 210, Size = 0.9f })
+            .Say(take == 0 ? new("aaaouts", 0.55f, [2, 9, 7, 0, -3]) : new("aaoou", 0.55f, [5, 11, 8, -1])));
 
     /// <summary>Pieces of fruit landing.</summary>
     public static readonly AudioClip[] ChunkImpacts = [.. Takes(4, 0.2f, Loudness.Soft, take =>
@@ -71,7 +72,8 @@ public static partial class Sfx
     public static readonly AudioGroup Steam = Effect(1, Loudness.Faint, () =>
         Signal.Noise(0.95f).BandPass([3200, 5200, 4600], 1.5f).Swelling(0.12f) + Tick(1400) * 0.5f);
 
-    private static Signal Landing(Signal sound) => Whoosh(MarkLands + 0.06f, [500, 1200, 3000], 0.7f) * 0.6f + sound.At(MarkLands);
+    private static Signal Landing(Signal sound) =>
+        Whoosh(MarkLands + 0.06f, [500, 1200, 3000], 0.7f) * 0.6f + sound.At(MarkLands);
 
     private static Signal PerfectChime() =>
         Marimba.Play("C5 E5 G5 C6+C5", 0.055f) + Bell.Play(". . G5 C6+E6+G6", 0.055f) * 0.55f + Sparkle(0.55f).At(0.2f) * 0.35f;

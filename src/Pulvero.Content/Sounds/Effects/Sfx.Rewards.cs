@@ -6,7 +6,8 @@ namespace Pulvero.Content;
 
 public static partial class Sfx
 {
-    public static readonly AudioGroup RatingBleep = Takes(3, 0.12f, Loudness.Faint, take => Marimba.Note(Notation.Pentatonic(5 + take)));
+    public static readonly AudioGroup RatingBleep = Takes(3, 0.12f, Loudness.Faint, take =>
+        Marimba.Note(Notation.Pentatonic(5 + take)));
 
     public static readonly AudioGroup StarGained = Effect(1.1f, Loudness.Big, () =>
         Thud(200, 0.12f) * 0.6f + Bell.Play("C6 G6+E6", 0.06f) + Sparkle(0.35f, 6).At(0.1f) * 0.35f);
@@ -44,7 +45,8 @@ public static partial class Sfx
         Tick(1900) + Clink(820, 0.12f) + Creak(0.24f).At(0.05f) * 0.5f
         + (Thud(150) * 0.8f + Harp.Play("C5 E5 G5 C6", 0.035f) * 0.5f).At(0.28f));
 
-    public static readonly AudioGroup LuckyBoxPresentCash = Effect(1.3f, Loudness.Big, () => Till() + Coins(0.7f, 14).At(0.2f) * 0.7f);
+    public static readonly AudioGroup LuckyBoxPresentCash = Effect(1.3f, Loudness.Big, () =>
+        Till() + Coins(0.7f, 14).At(0.2f) * 0.7f);
 
     public static readonly AudioGroup LuckyBoxPresentPrize = Effect(1.8f, Loudness.Big, () =>
         Fanfare("E4 G4 C5 E5+C5+G4 - - - - -", 0.085f, climax: 3));
@@ -73,6 +75,7 @@ public static partial class Sfx
     /// <summary>Horns doubled by bells, with a cymbal and glitter on the step of the climax.</summary>
     private static Signal Fanfare(string phrase, float step, int climax) =>
         Horn.Play(phrase, step) * 0.5f + SteelPan.Play(phrase, step) * 0.45f
+       
         + (Bass.Play("C3", 0.7f) * 0.7f + Drums.Cymbal() * 0.45f + Bell.Play("C6+G6") * 0.4f + Sparkle(0.8f, 12) * 0.3f).At(climax * step);
 
     private static Signal Till() => Crackle(0.07f, 4, [1800]) + Thud(210, 0.08f) * 0.5f + Bell.Play("E6 G6+C7", 0.07f).At(0.06f);
@@ -82,5 +85,6 @@ public static partial class Sfx
         + Crackle(0.7f, 50, [5000, 3500]).Shaped(0.5f, 0.25f, 0).At(0.04f);
 
     // A hinge catches and slips, each slip a tiny knock.
-    private static Signal Creak(float seconds) => Signal.Scatter(seconds, 22, (along, _) => Drums.Block(520 + 420 * along) * 0.7f);
+    private static Signal Creak(float seconds) =>
+        Signal.Scatter(seconds, 22, (along, _) => Drums.Block(520 + 420 * along) * 0.7f);
 }

@@ -33,11 +33,13 @@ public static partial class Sfx
     public static readonly AudioGroup NotEnoughCash = Effect(0.5f, Loudness.Clear, () =>
         Horn.Play("Eb3 . C3 -", 0.085f) * 0.7f + Marimba.Play("Eb4 . C4", 0.085f) * 0.6f);
 
-    public static readonly AudioGroup MoveOnDecorationBar = Takes(2, 0.08f, Loudness.Faint, take => Drums.Block(1320 + 160 * take));
+    public static readonly AudioGroup MoveOnDecorationBar = Takes(2, 0.08f, Loudness.Faint, take =>
+        Drums.Block(1320 + 160 * take));
 
     public static readonly AudioGroup ParentalTestCorrect = Effect(0.9f, Loudness.Clear, () => Bell.Play("G5 C6+E6", 0.11f));
 
-    public static readonly AudioGroup ParentalTestWrong = Effect(0.6f, Loudness.Clear, () => Horn.Play("F#3 - . C3 - - -", 0.065f));
+    public static readonly AudioGroup ParentalTestWrong = Effect(0.6f, Loudness.Clear, () =>
+        Horn.Play("F#3 - . C3 - - -", 0.065f));
 
     public static readonly AudioClip ScreenOpen = OneShot(0.32f, Loudness.Faint, () =>
         Whoosh(0.2f, [450, 1000, 2200], 0.65f) + Bubble(420).At(0.14f) * 0.6f);

@@ -21,8 +21,8 @@ internal sealed class Chord
     }
 
     /// <summary>
-    /// The keys for a word of an accompaniment, from <paramref name="lowest"/> up: "1", "3", "5" and "8" are degrees of the chord,
-    /// and "d" and "u" strum all of it down or up.
+    /// The keys for a word of an accompaniment, from <paramref name="lowest"/> up:
+    /// "1", "3", "5" and "8" are degrees of the chord, and "d" and "u" strum all of it down or up.
     /// </summary>
     public IEnumerable<int> Keys(string word, int lowest) => word switch
     {

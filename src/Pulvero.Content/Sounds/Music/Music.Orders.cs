@@ -61,7 +61,7 @@ public static partial class Music
     public static readonly AudioClip SpecialCustomer = Score.Piece(tempo: 128, swing: 0.3f, SpecialChords, score => score
         .Tune(Marimba, SpecialTiptoe, 0.65f, pan: 0.15f)
         .Tune(Ukulele, SpecialTiptoe, 0.3f, pan: -0.2f, octave: -1)
-        .Tune(Theremin, SpecialWail, 0.42f, fromBar: 8)
+        .Tune(Theremin, SpecialWail, 0.32f, fromBar: 8)
         .Backing(Ukulele, ". . d . . . d u", "G3", 0.16f, pan: -0.5f)
         .Backing(Marimba, ". 5 . 8 . 5 . 3", "G3", 0.3f, pan: 0.5f, during: 8..)
         .Backing(Bass, "1 . 3 . 5 . 3 .", "E2", 0.55f)

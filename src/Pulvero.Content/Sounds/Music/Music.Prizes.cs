@@ -43,8 +43,8 @@ public static partial class Music
 
     /// <summary>Bells over a rippling harp, for admiring a prize.</summary>
     public static readonly AudioClip Reward = Score.Piece(tempo: 126, swing: 0, RewardChords, score => score
-        .Tune(Bell, RewardTune, 0.55f, pan: 0.15f)
-        .Tune(SteelPan, RewardTune, 0.35f, pan: -0.1f, octave: -1)
+        .Tune(Bell, RewardTune, 0.62f, pan: 0.15f)
+        .Tune(SteelPan, RewardTune, 0.22f, pan: -0.1f, octave: -1)
         .Backing(Harp, "1 5 8 5 3 5 8 5", "G3", 0.28f, pan: -0.5f)
         .Backing(Ukulele, "d - - u - - d -", "C4", 0.12f, pan: 0.5f, during: 8..)
         .Backing(Bass, "1 - - 1 - - 5 -", "F2", 0.42f)

@@ -27,7 +27,7 @@ public static partial class Music
     /// <summary>A lazy calypso for steel pan.</summary>
     public static readonly AudioClip Menu = Score.Piece(tempo: 108, swing: 0.06f, MenuChords, score => score
         .Tune(SteelPan, MenuVerse, 0.75f, pan: 0.1f)
-        .Tune(Flute, MenuBridge, 0.4f, pan: -0.1f, fromBar: 16)
+        .Tune(Flute, MenuBridge, 0.3f, pan: -0.1f, fromBar: 16)
         .Tune(SteelPan, MenuBridge, 0.45f, pan: 0.2f, fromBar: 16, octave: -1)
         .Backing(Ukulele, "d - d u . u d u", "G3", 0.15f, pan: -0.5f)
         .Backing(Marimba, ". 5 8 . 5 3 . 5", "G3", 0.22f, pan: 0.55f, during: 8..)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pulvero.Content;
 
-/// <summary>A looping piece in four-four. Tunes and accompaniments go in eighth notes, drums in sixteenths; bars count from 0.</summary>
+/// <summary>
+/// A looping piece in four-four. Tunes and accompaniments go in eighth notes, drums in sixteenths; bars count from 0.
+/// </summary>
 internal sealed class Score
 {
     private const int Eighths = 8;
@@ -22,8 +24,11 @@ internal sealed class Score
         channels = [new float[Signal.Count(seconds)], new float[Signal.Count(seconds)]];
     }
 
-    /// <summary>The chords set the length. <paramref name="swing"/> is how late the off-beats come, as a share of an eighth.</summary>
-    public static AudioClip Piece(float tempo, float swing, string chords, Action<Score> arrange, [CallerMemberName] string name = "")
+    /// <summary>
+    /// The chords set the length. <paramref name="swing"/> is how late the off-beats come, as a share of an eighth.
+    /// </summary>
+    public static AudioClip Piece(
+        float tempo, float swing, string chords, Action<Score> arrange, [CallerMemberName] string name = "")
     {
         var eighth = 30 / tempo;
         var seconds = Bars(chords).Length * Eighths * eighth;

@@ -15,7 +15,10 @@ internal static class Foley
     public static Signal Bubble(float hz, float seconds = 0.07f) => Tone(seconds, [hz, hz * 1.35f, hz * 2.1f]).Dying();
 
     public static Signal Bubbles(float seconds, int count, float[] hz, int seed = 0) => Scatter(
-        seconds, count, (along, luck) => Bubble(Along(hz, along) * (0.65f + luck), 0.08f - 0.05f * luck) * (1 - 0.6f * luck), seed);
+        seconds,
+        count,
+        (along, luck) => Bubble(Along(hz, along) * (0.65f + luck), 0.08f - 0.05f * luck) * (1 - 0.6f * luck),
+        seed);
 
     public static Signal Pop(float hz) =>
         Tone(0.09f, [hz * 0.55f, hz, hz * 1.15f, hz * 1.2f], [0.15f]).Dying() + Tick(hz * 3) * 0.2f;
@@ -23,12 +26,15 @@ internal static class Foley
     public static Signal Tick(float hz, int seed = 0) => Noise(0.014f, seed).BandPass([hz], 2.5f).Dying();
 
     public static Signal Thud(float hz, float seconds = 0.2f) =>
-        Tone(seconds, [hz * 1.8f, hz, hz * 0.85f, hz * 0.75f], [0.3f, 0.1f]).Dying() + Noise(0.05f).BandPass([hz * 4]).Dying() * 0.35f;
+        Tone(seconds, [hz * 1.8f, hz, hz * 0.85f, hz * 0.75f], [0.3f, 0.1f]).Dying()
+        + Noise(0.05f).BandPass([hz * 4]).Dying() * 0.35f;
 
     public static Signal Boing(float hz, float seconds) =>
-        Tone(seconds, [hz * 0.6f, hz * 1.3f, hz * 1.5f, hz * 1.6f], [0.5f, 0.25f, 0.1f], 0.05f).Fluttering(26, 0.6f).Dying() * 0.7f;
+        Tone(seconds, [hz * 0.6f, hz * 1.3f, hz * 1.5f, hz * 1.6f], [0.5f, 0.25f, 0.1f], 0.05f)
+            .Fluttering(26, 0.6f).Dying() * 0.7f;
 
-    public static Signal SlideWhistle(float seconds, params float[] hz) => Tone(seconds, hz, [0.12f, 0.06f], 0.01f).Swelling(0.6f);
+    public static Signal SlideWhistle(float seconds, params float[] hz) =>
+        Tone(seconds, hz, [0.12f, 0.06f], 0.01f).Swelling(0.6f);
 
     public static Signal Clink(float hz, float seconds = 0.25f) =>
         Ring(hz, seconds, new(1.47f, 0.6f, 0.8f), new(2.32f, 0.45f, 0.5f), new(3.6f, 0.25f, 0.3f)) * 0.5f;
@@ -50,7 +56,7 @@ internal static class Foley
 
     /// <summary>Even noise around a frequency, for a loop of that length.</summary>
     public static Signal Bed(float loopSeconds, float hz, float sharpness = 1, int seed = 0) =>
-        Noise(loopSeconds + Overlap, seed + (int)hz).BandPass([hz], sharpness).Faded(Overlap, Overlap);
+        Noise(loopSeconds + Overlap, seed + (int)hz).LowPass(hz * 2.5f).BandPass([hz], sharpness).Faded(Overlap, Overlap);
 
     /// <summary>A motor with its whine. It loops cleanly when a whole number of its turns fills the time.</summary>
     public static Signal Motor(float seconds, float hz) =>

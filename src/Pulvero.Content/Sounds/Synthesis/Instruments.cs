@@ -6,7 +6,7 @@ namespace Pulvero.Content;
 internal static class Instruments
 {
     public static readonly Instrument Marimba = new((hz, _) =>
-        Ring(hz, 0.8f * Slower(hz), new(3.98f, 0.38f, 0.3f), new(9.2f, 0.12f, 0.1f)) * 0.8f
+        Ring(hz, Slower(hz), new(3.98f, 0.38f, 0.3f), new(9.2f, 0.12f, 0.1f)) * 0.8f
         + Noise(0.012f).BandPass([1400]).Dying() * 0.2f);
 
     // The nearly equal overtone beats slowly against the fundamental.
@@ -16,7 +16,7 @@ internal static class Instruments
 
     // A pan's octave and twelfth swell just after the stroke.
     public static readonly Instrument SteelPan = new((hz, _) => Ring(
-        hz, 1.25f * Slower(hz), new(2, 0.8f, 0.75f, 0.014f), new(2.009f, 0.25f, 0.7f, 0.02f), new(3, 0.36f, 0.5f, 0.022f),
+        hz, 1.55f * Slower(hz), new(2, 0.8f, 0.75f, 0.014f), new(2.009f, 0.25f, 0.7f, 0.02f), new(3, 0.36f, 0.5f, 0.022f),
         new(4.02f, 0.2f, 0.35f, 0.012f), new(5.04f, 0.07f, 0.25f), new(6.7f, 0.06f, 0.06f)) * 0.55f);
 
     public static readonly Instrument Ukulele = new((hz, held) => Plucked(hz, 1.3f, 12, 0.17f, held + 0.08f));
@@ -46,8 +46,8 @@ internal static class Instruments
     // A string plucked at a share of its length: that sets which harmonics are strong, and the high ones die first.
     private static Signal Plucked(float hz, float ring, int harmonics, float place, float dampedAfter)
     {
-        var overtones = Enumerable.Range(2, harmonics - 1).Select(n =>
-            new Overtone(n, MathF.Sin(MathF.PI * n * place) / MathF.Sin(MathF.PI * place) / MathF.Pow(n, 1.5f), MathF.Pow(n, -0.7f)));
+        var overtones = Enumerable.Range(2, harmonics - 1).Select(n => new Overtone(
+            n, MathF.Sin(MathF.PI * n * place) / MathF.Sin(MathF.PI * place) / MathF.Pow(n, 1.5f), MathF.Pow(n, -0.7f)));
         return Ring(hz, ring, [.. overtones]).Lasting(dampedAfter).Faded(0, 0.06f).Normalized();
     }
 }

@@ -10,7 +10,8 @@ internal sealed class Room(int side)
     private const float TailSeconds = 2;
 
     // Each side has walls of its own, which is what makes the pair sound wide.
-    private readonly float[][] lines = [.. new[] { 1171, 1493, 1831, 2269, 223, 557 }.Select(delay => new float[delay + 46 * side])];
+    private readonly float[][] lines =
+        [.. new[] { 1171, 1493, 1831, 2269, 223, 557 }.Select(delay => new float[delay + 46 * side])];
     private readonly int[] cursors = new int[6];
     private Vector4 damped;
     private float lows;

@@ -33,13 +33,18 @@ internal sealed partial class Signal(float[] samples)
         return new(sum);
     }
 
-    /// <summary>Grains at loosely even moments. Each is made from how far along it falls and a random value, both 0 to 1.</summary>
+    /// <summary>
+    /// Grains at loosely even moments. Each is made from how far along it falls and a random value, both 0 to 1.
+    /// </summary>
     public static Signal Scatter(float seconds, int count, Func<float, float, Signal> grain, int seed = 0)
     {
         var random = new RandomStream(seed + count);
         var moments = Enumerable.Range(0, count).Select(i => i == 0 ? 0 : (i + random.Range(-0.45f, 0.45f)) / count);
         return Layered([.. moments.Select(along => (along * seconds, grain(along, random.Value())))]);
     }
+
+    public static Signal Series(int count, float step, Func<int, Signal> sound) =>
+        Layered([.. Enumerable.Range(0, count).Select(i => (i * step, sound(i)))]);
 
     public static float Along(ReadOnlySpan<float> sweep, float progress)
     {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pulvero.Content;
 
-/// <summary>Turns recipes into finished clips: trimmed, set in the room, brought to their level and named after their member.</summary>
+/// <summary>
+/// Turns recipes into finished clips: trimmed, set in the room, brought to their level and named after their member.
+/// </summary>
 internal static class Studio
 {
     private const float PeakDecibels = -1.5f;
@@ -12,7 +14,9 @@ internal static class Studio
     public static AudioGroup Effect(float seconds, Loudness loudness, Func<Signal> recipe, [CallerMemberName] string name = "") =>
         new() { Name = name, clipList = [OneShot(seconds, loudness, recipe, name)] };
 
-    /// <summary>A sound that is heard often, in several takes so that it never comes twice alike. The recipe gets the take's number.</summary>
+    /// <summary>
+    /// A sound that is heard often, in several takes so that it never comes twice alike. The recipe gets the take's number.
+    /// </summary>
     public static AudioGroup Takes(
         int count, float seconds, Loudness loudness, Func<int, Signal> recipe, [CallerMemberName] string name = "") => new()
         {
@@ -33,7 +37,10 @@ internal static class Studio
     /// <summary>Whatever outlasts the loop is folded onto its start. The recipe gets the channel's number.</summary>
     public static AudioClip Loop(
         float seconds, Loudness loudness, Func<int, Signal> recipe, int channels = 1, [CallerMemberName] string name = "") =>
-        new(seconds, () => Mastered(loudness, [.. Enumerable.Range(0, channels).Select(side => Folded(recipe(side), seconds))]), channels)
+        new(
+            seconds,
+            () => Mastered(loudness, [.. Enumerable.Range(0, channels).Select(side => Folded(recipe(side), seconds))]),
+            channels)
         { Name = name };
 
     /// <summary>Interleaves the channels at the wanted loudness, or as near to it as their peaks allow.</summary>

@@ -1,6 +1,8 @@
 namespace Pulvero.Content;
 
-/// <summary>A shape of the mouth: its first three resonances in a man's throat, and how much voice, breath and hiss it lets out.</summary>
+/// <summary>
+/// A shape of the mouth: its first three resonances in a man's throat, and how much voice, breath and hiss it lets out.
+/// </summary>
 internal readonly record struct Phone(Vector3 Formants, float Voicing = 1, float Breath = 0.04f, float Hiss = 0)
 {
     public static Phone Of(char letter) => letter switch

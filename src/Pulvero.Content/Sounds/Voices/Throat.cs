@@ -1,6 +1,8 @@
 namespace Pulvero.Content;
 
-/// <summary>A cartoon speaker: a buzz at <paramref name="Hz"/> through the resonances of a mouth, which are lower in a bigger one.</summary>
+/// <summary>
+/// A cartoon speaker: a buzz at <paramref name="Hz"/> through the resonances of a mouth, which are lower in a bigger one.
+/// </summary>
 internal sealed record Throat(float Hz, float Size, float Growl = 0, bool IsMetal = false)
 {
     public static readonly Throat Man = new(150, 0.95f);
@@ -10,6 +12,9 @@ internal sealed record Throat(float Hz, float Size, float Growl = 0, bool IsMeta
 
     private const int Block = 32;
     private const float Release = 0.06f;
+
+    // Lifts the upper resonances, which are what tells one vowel from another.
+    private const float Presence = 9;
 
     // Shares of the way to the next phone that the mouth and the breath cover in a block.
     private const float MouthSpeed = 0.03f, BreathSpeed = 0.07f;
@@ -42,7 +47,7 @@ internal sealed record Throat(float Hz, float Size, float Growl = 0, bool IsMeta
                 air = Vector3.Lerp(air, new(phone.Voicing, phone.Breath, phone.Hiss), BreathSpeed / Block);
                 var inputs = new Vector4(air.X * buzz[i] + air.Y * breath[i] + Room.Floor, last.X, last.Y, last.Z);
                 (last, beforeLast) = ((Vector4.One - pull + drag) * inputs + pull * last - drag * beforeLast, last);
-                spoken[i] = last.W + air.Z * hiss[i] * 2;
+                spoken[i] = last.W + (last.W - beforeLast.W) * Presence + air.Z * hiss[i] * 2;
             }
         }
 
@@ -70,6 +75,6 @@ internal sealed record Throat(float Hz, float Size, float Growl = 0, bool IsMeta
             buzz[i] = strength * (2 * phase - 1) * Num.Clamp01(MathF.Min(phase, 1 - phase) / (3 * step));
         }
 
-        return new Signal(buzz).LowPass(IsMetal ? 6000 : 3200);
+        return new Signal(buzz).LowPass(IsMetal ? 6000 : 4200);
     }
 }

@@ -15,13 +15,15 @@ public sealed class VoiceLines
         Happy = Spoken(nameof(Happy), new("yaaammiii", 0.6f, [1, 7, 9, 5, 8, 10]), new("wuuhuuuuu", 0.65f, [2, 6, 7, 13, 12, 8]));
         Sad = Spoken(nameof(Sad), new("aaaaoooo", 0.7f, [4, 4, 1, -2, -4]), new("oo noooou", 0.75f, [3, 1, 4, 1, -3, -5]));
 
-        Utterance[] retches = [new("bleeeaaah", 0.7f, [1, 0, -3, -7], Rasp: 0.7f), new("uu bluaaak", 0.8f, [0, 4, 1, -6], Rasp: 0.8f)];
+        Utterance[] retches =
+            [new("bleeeaaah", 0.7f, [1, 0, -3, -7], Rasp: 0.7f), new("uu bluaaak", 0.8f, [0, 4, 1, -6], Rasp: 0.8f)];
         Puke = Studio.Takes(2, 1.1f, Loudness.Clear, name: name + nameof(Puke), recipe: take =>
-            throat.Say(retches[take]).Fluttering(21, 0.45f) + (Splat(0.6f, 700, take) + Bubbles(0.5f, 12, [320, 200])).At(0.3f) * 0.4f);
+            throat.Say(retches[take]).Fluttering(21, 0.45f)
+            + (Splat(0.6f, 700, take) + Bubbles(0.5f, 12, [320, 200])).At(0.3f) * 0.4f);
 
         Drink = Studio.Takes(2, 1.2f, Loudness.Soft, name: name + nameof(Drink), recipe: take =>
             Whoosh(0.25f, [1200, 1900, 2900], seed: take).Fluttering(38, 0.8f) * 0.45f
-            + Signal.Scatter(0.85f, 3, (along, _) => Gulp(throat, along * 4 + take), take).At(0.2f));
+            + Signal.Series(3, 0.27f + 0.02f * take, gulp => Gulp(throat, 1.5f * gulp + take)).At(0.2f));
     }
 
     public AudioGroup Greet { get; }

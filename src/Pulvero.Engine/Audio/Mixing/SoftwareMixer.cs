@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Pulvero.Engine;
 
-/// <summary>Sums voices into stereo. <see cref="Play"/> is for the main thread and <see cref="Mix"/> for the audio thread.</summary>
+/// <summary>
+/// Sums voices into stereo. <see cref="Play"/> is for the main thread and <see cref="Mix"/> for the audio thread.
+/// </summary>
 public sealed class SoftwareMixer : IAudioDevice
 {
     public const int Channels = 2;
@@ -24,7 +26,9 @@ public sealed class SoftwareMixer : IAudioDevice
         arrivals.Enqueue(voice);
     }
 
-    /// <summary>Fills <paramref name="output"/> with the next interleaved frames, at <see cref="AudioClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Fills <paramref name="output"/> with the next interleaved frames, at <see cref="AudioClip.SampleRate"/>.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         while (arrivals.TryDequeue(out var voice))

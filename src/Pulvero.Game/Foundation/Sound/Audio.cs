@@ -1,6 +1,8 @@
 namespace Pulvero.Game;
 
-/// <summary>Plays one-shot sounds through the scene's pool. Each form gives the sound that plays, or null when it is skipped.</summary>
+/// <summary>
+/// Plays one-shot sounds through the scene's pool. Each form gives the sound that plays, or null when it is skipped.
+/// </summary>
 public static class Audio
 {
     /// <summary>The player's sound switch.</summary>
