@@ -7,6 +7,14 @@ public static class The
     public static GameUI gameUI = null!;
     public static World world = null!;
     public static ResourceManager resources = null!;
+    public static GameCamera camera = null!;
+    public static Player player = null!;
+    public static PlayerHand hand = null!;
+    public static Blender blender = null!;
+    public static BlendableObject blendable = null!;
+    public static VibrationEffects vibrationEffects = null!;
+    public static CoffeeCupFacade coffeeCup = null!;
+    public static CoffeeArtDrawer? coffeeArtDrawer;
     public static CoffeeHierarchyToggle coffeeToggle = null!;
 
     static The() => Statics.Track(() => Array.ForEach(typeof(The).GetFields(), entry => entry.SetValue(null, null)));

@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-public sealed class Decorations3D : DecorationCollection
+public sealed partial class Decorations3D : DecorationCollection
 {
     public List<UnlockableTag> strawUnlockables = [];
     public List<UnlockableTag> umbrellaUnlockables = [];

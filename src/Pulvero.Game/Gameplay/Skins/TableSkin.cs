@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-public sealed class TableSkin : Skin
+public sealed partial class TableSkin : Skin
 {
     public override UnlockableType GetTypeOfUnlockable() => UnlockableType.Table;
 

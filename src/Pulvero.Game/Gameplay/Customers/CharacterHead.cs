@@ -1,0 +1,25 @@
+namespace Pulvero.Game;
+
+/// <summary>One of a customer's heads, with its own variants.</summary>
+public sealed class CharacterHead : Component
+{
+    /// <summary>The face's.</summary>
+    public required Animator animator;
+
+    /// <summary>Where a wrong drink comes back out.</summary>
+    public SceneObject? sadMouth;
+
+    public ObjectRandomizer? hairRandomizer;
+    public MeshMaterialRandomizer? headMeshRandomizer;
+    public ObjectRandomizer? accessoriesRandomizer;
+    public Renderer? leftEyebrow;
+    public Renderer? rightEyebrow;
+
+    public void MatchEyebrowsToHair()
+    {
+        if (hairRandomizer?.objects.Find(hair => hair.Active)?.Find<Renderer>() is not { } shown)
+            return;
+        leftEyebrow?.SharedMaterial = shown.SharedMaterial;
+        rightEyebrow?.SharedMaterial = shown.SharedMaterial;
+    }
+}

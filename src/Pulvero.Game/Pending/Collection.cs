@@ -1,0 +1,4 @@
+namespace Pulvero.Game;
+
+public sealed class InventoryScreen : MenuScreen { public void Back() { } }
+public sealed class CustomizeScreen : MenuScreen { public void Back() { } }

@@ -1,0 +1,7 @@
+namespace Vorlix;
+
+public sealed class Console : Component
+{
+    public static bool isEnabled;
+    public static Console? instance;
+}

@@ -1,0 +1,9 @@
+namespace Pulvero.Game;
+
+public sealed partial class LevelCompleteScreen : MenuScreen
+{
+    public float animationSpeed = 1;
+    public JuiceGlass createdGlass = null!;
+    public void ShowRatingContent() { }
+    public void GirlEmote() { }
+}
