@@ -35,6 +35,10 @@ public sealed partial class Model
     /// <summary>A crisp band between two heights, however coarse the triangles.</summary>
     public Model Band(Color color, float from, float to) => Banded(color, v => v.Position.Y, [(from, to)]);
 
+    /// <summary>Crisp level bands between two heights, each taking a share of its own stretch.</summary>
+    public Model Layers(Color color, float from, float to, int count, float share = 0.5f) =>
+        Banded(color, v => (v.Position.Y - from) / (to - from) * count, Shares(count, share));
+
     /// <summary>Crisp stripes across the length of a tube or lathe. A twist of 1 or more winds them like a candy cane.</summary>
     public Model Stripes(Color color, int count, int twist = 0) => Banded(
         color, v => v.Uv.Y * count + v.Uv.X * twist,
@@ -42,7 +46,7 @@ public sealed partial class Model
 
     /// <summary>Crisp stripes down the length of a tube or lathe, like a parasol's.</summary>
     public Model Gores(Color color, int count, float share = 0.5f) =>
-        Banded(color, v => v.Uv.X * count, Enumerable.Range(0, count).Select(i => ((float)i, i + share)));
+        Banded(color, v => v.Uv.X * count, Shares(count, share));
 
     /// <summary>From 0, matt, to 1, polished.</summary>
     public Model Gloss(float amount = 1) => EachVertex(v => v with { Extra = v.Extra with { X = amount } });
@@ -52,6 +56,9 @@ public sealed partial class Model
 
     /// <summary>Below 1, an icon shows it as glass.</summary>
     public Model Alpha(float alpha) => EachVertex(v => v with { Color = v.Color with { A = alpha } });
+
+    private static IEnumerable<(float, float)> Shares(int count, float share) =>
+        Enumerable.Range(0, count).Select(i => ((float)i, i + share));
 
     private Model Banded(Color color, Func<Vertex, float> measure, IEnumerable<(float From, float To)> bands) => Then(data =>
     {

@@ -22,6 +22,22 @@ public sealed partial class Model
     /// <summary>Wrings it about the y axis.</summary>
     public Model Twist(float degreesPerUnit) => Deform(point => Rotations.Euler(0, point.Y * degreesPerUnit, 0).Rotate(point));
 
+    /// <summary>Cuts the triangles along a grid in x and y, so that a flat face can be bent or painted in patches.</summary>
+    public Model Divided(float cell) => Then(data =>
+    {
+        var bounds = data.MeasureBounds();
+        for (var axis = 0; axis < 2; axis++)
+        {
+            for (var line = bounds.Min[axis] + cell; line < bounds.Max[axis]; line += cell)
+            {
+                (data, var rest) = MeshCutter.Split(data, v => v.Position[axis] < line);
+                data.Append(rest, Matrix4x4.Identity);
+            }
+        }
+
+        return data;
+    });
+
     /// <summary>Cuts away all that is not kept, leaving the cut open.</summary>
     public Model Trim(Func<Vector3, bool> keep) => Then(data => MeshCutter.Split(data, v => keep(v.Position)).Inside);
 

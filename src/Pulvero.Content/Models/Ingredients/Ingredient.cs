@@ -1,0 +1,48 @@
+namespace Pulvero.Content;
+
+/// <summary>All that is authored about one thing to blend. Its model may have any size, upright round the y axis.</summary>
+public sealed partial class Ingredient(string name, Model model)
+{
+    public const float MaxWidth = 1.5f;
+
+    public string Name => name;
+
+    /// <summary>Its layer in a drink.</summary>
+    public required Color Juice { get; init; }
+
+    /// <summary>Its cut face.</summary>
+    public required Color Flesh { get; init; }
+
+    /// <summary>How far it hangs below its origin.</summary>
+    public float Height { get; init; } = 1.8f;
+
+    /// <summary>The share of the model, such as a stalk or leaves, that stands above the origin, inside the hand.</summary>
+    public float Crown { get; init; }
+
+    public bool Rots { get; init; }
+
+    public IconView View { get; init; } = new(Roll: 14);
+
+    /// <summary>What the icon shows, where that is not just the model.</summary>
+    public Model? Pictured { get; init; }
+
+    /// <summary>At its size in the game, hanging from the origin.</summary>
+    public Model Fresh => field ??= Hung(model);
+
+    public Model Rotten => field ??= Hung(Rot.Of(Hung(model)));
+
+    public Icon Icon => field ??= Icon.Of(Pictured ?? Fresh, View);
+
+    public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Pictured is null ? Rotten : Rot.Of(Hung(Pictured)), View), new(Pitch: 0));
+
+    private Model Hung(Model shape) => new(() =>
+    {
+        var (data, hung) = (shape.Build(), new MeshData());
+        var bounds = data.MeasureBounds();
+        var top = bounds.Max.Y - bounds.Size.Y * Crown;
+        var tall = Height / (top - bounds.Min.Y);
+        var wide = MathF.Min(tall, MaxWidth / MathF.Max(bounds.Size.X, bounds.Size.Z));
+        hung.Append(data, Matrix4x4.CreateTranslation(0, -top, 0) * Matrix4x4.CreateScale(wide, tall, wide));
+        return hung;
+    });
+}
