@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -9,7 +11,7 @@ public static partial class Ingredients
                 Disc(0.42f, 0.1f).Paint(Palette.Forest), Disc(0.36f, 0.12f).Paint(Color.Hex(0xDFF7C2)),
                 Ellipsoid(0.08f, 0.07f, 0.035f, 8).Paint(Palette.Lime).At(0.17f).Ring(6))
             .Turned(x: -80).At(0.45f, -0.42f, -0.5f)),
-        Kind = Greens,
+        Category = Category.Vegetables,
     };
 
     public static readonly Ingredient Tomato = new("Tomato", Lathe(Profile.Smooth(
@@ -18,7 +20,7 @@ public static partial class Ingredients
         .With(Rosette(6, 0.62f, 0.22f, 58, 66).At(y: 1.13f), Stem(0.3f, 0.06f).Paint(Palette.Leaf).At(y: 1.15f)))
     {
         Juice = Color.Hex(0xF5452C), Flesh = Color.Hex(0xFF7A5C), Height = 1.3f, Crown = 0.15f, Rots = true, View = new(0, 24, 10),
-        Kind = Greens, Toughness = 0.85f,
+        Category = Category.Vegetables, Toughness = 0.85f,
     };
 
     public static readonly Ingredient Eggplant = new("Eggplant", Lathe(Profile.Smooth(
@@ -28,7 +30,7 @@ public static partial class Ingredients
         .At(y: -1.5f).Bend(16))
     {
         Juice = Color.Hex(0x7436B8), Flesh = Color.Hex(0xFAF0CF), Height = 1.9f, Crown = 0.12f, Rots = true, View = new(Roll: 34),
-        Kind = Greens, Pace = Pace.SlowStart,
+        Category = Category.Vegetables, Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Paprika = new("Paprika", Lathe(Profile.Smooth(
@@ -38,7 +40,7 @@ public static partial class Ingredients
         .With(Ellipsoid(0.27f, 0.1f, 0.27f, 10).Paint(Palette.Forest).At(y: 1.42f), Stem(0.4f, 0.09f).Paint(Palette.Leaf).At(y: 1.42f)))
     {
         Juice = Color.Hex(0xFFB818), Flesh = Color.Hex(0xFFE27A), Height = 1.5f, Crown = 0.2f, Rots = true, View = new(0, 20, 14),
-        Kind = Greens, Pace = Pace.Shell,
+        Category = Category.Vegetables, Pace = Pace.Shell,
     };
 
     public static readonly Ingredient HotPepper = new("Hot Pepper", Tube(
@@ -48,7 +50,7 @@ public static partial class Ingredients
             .Paint(Palette.Leaf)).Turned(z: 16).At(-0.09f, 1.94f)))
     {
         Juice = Color.Hex(0xE01E2D), Flesh = Color.Hex(0xFF8A50), Height = 1.9f, Crown = 0.18f, Rots = true, View = new(Roll: 26),
-        Kind = Greens, Toughness = 0.85f, Pace = Pace.FastStart,
+        Category = Category.Vegetables, Toughness = 0.85f, Pace = Pace.FastStart,
     };
 
     private static Model CucumberBody() => Lathe(Profile.Smooth(

@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -14,7 +16,7 @@ public static partial class Ingredients
             .At(0.43f, 0.95f, -0.6f).Turned(y: 14)).Gloss(0.1f))
     {
         Title = "Toilet Paper", Juice = Color.Hex(0xE9F0FF), Flesh = Palette.White, Height = 1.3f, View = new(0, 26, 12),
-        Kind = Junk, Toughness = 0.85f,
+        Category = Category.Professor, Toughness = 0.85f,
     };
 
     public static readonly Ingredient Pencil = new("Pencil", Group(
@@ -25,7 +27,7 @@ public static partial class Ingredients
         Cylinder(0.275f, 0.24f, sides: 18).With(Torus(0.27f, 0.028f, 18, 5).Row(3, y: 0.09f).At(y: 0.12f))
             .Paint(Palette.Silver).Gloss().At(y: 1.56f)))
     {
-        Juice = Color.Hex(0xF2B632), Flesh = Palette.Sand, Height = 2, View = new(0, 8, 42), Kind = Junk, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xF2B632), Flesh = Palette.Sand, Height = 2, View = new(0, 8, 42), Category = Category.Professor, Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Glue = new("Glue", Group(
@@ -38,7 +40,7 @@ public static partial class Ingredients
             .At(y: 0.3f, z: -0.32f)).Gloss(0.8f))
     {
         Juice = Color.Hex(0xDDF5F2), Flesh = Palette.Cream, Height = 1.55f, Crown = 0.22f, View = new(14, 10, 22),
-        Kind = Junk, Pace = Pace.SlowStart, Toughness = 1.15f,
+        Category = Category.Professor, Pace = Pace.SlowStart, Toughness = 1.15f,
     };
 
     public static readonly Ingredient Keyboard = new("Keyboard", Group(
@@ -49,7 +51,7 @@ public static partial class Ingredients
         Keycap(0.85f, Palette.Sun).At(y: -0.32f), Keycap(0.18f, Palette.Lilac).Row(2, x: 0.225f).At(0.675f, -0.32f).Mirrored())
         .Turned(z: 90))
     {
-        Juice = Color.Hex(0x7C86C2), Flesh = Palette.Teal, Height = 2, View = new(14, 0, 68), Kind = Junk, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0x7C86C2), Flesh = Palette.Teal, Height = 2, View = new(14, 0, 68), Category = Category.Professor, Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient DollarStack = new("DollarStack", Group(
@@ -63,7 +65,7 @@ public static partial class Ingredients
                 0.052f, 6, 3),
             Capsule(0.032f, 0.72f, 6)).Paint(Palette.Forest).At(z: -0.255f)).Turned(z: 90))
     {
-        Title = "Cash", Juice = Color.Hex(0x58C472), Flesh = Palette.Mint, View = new(20, -8, 74), Kind = Junk,
+        Title = "Cash", Juice = Color.Hex(0x58C472), Flesh = Palette.Mint, View = new(20, -8, 74), Category = Category.Professor,
     };
 
     private static Model Keycap(float width, Color color) =>

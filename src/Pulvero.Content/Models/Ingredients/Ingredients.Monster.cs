@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -9,13 +11,13 @@ public static partial class Ingredients
         Ellipsoid(0.26f, 0.17f, 0.26f, 10).Paint(Palette.Coral.Lighter()).Layers(Palette.Crimson, -0.12f, 0.1f, 3, 0.2f).At(0.3f, -0.5f),
         Tube([(0.05f, -0.4f, 0, 0.14f), (0.12f, -0.78f, 0, 0.08f)], 8).Paint(Palette.Pink)).Gloss(0.8f))
     {
-        Juice = Color.Hex(0xF78FB3), Flesh = Palette.Blossom, Height = 1.4f, View = new(0, 6, 0), Kind = Monster, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0xF78FB3), Flesh = Palette.Blossom, Height = 1.4f, View = new(0, 6, 0), Category = Category.Monster, Pace = Pace.Bumpy, Source = IngredientSource.Guest,
     };
 
-    public static readonly Ingredient Bone = new("Bone", new(() => new Clay(Palette.Bone.Lighter(), 0.5f, 0.12f)
+    public static readonly Ingredient Bone = new("Bone", new Clay(Palette.Bone.Lighter(), 0.5f, 0.12f)
         .Capsule(new(0, 0.3f, 0), new(0, 1.6f, 0), 0.18f)
-        .Mirrored(knuckles => knuckles.Ball(new(0.23f, 0.25f, 0), 0.25f).Ball(new(0.23f, 1.65f, 0), 0.25f)).Sculpt(1500)))
+        .Mirrored(knuckles => knuckles.Ball(new(0.23f, 0.25f, 0), 0.25f).Ball(new(0.23f, 1.65f, 0), 0.25f)).ToModel(1500))
     {
-        Juice = Color.Hex(0xEFE0BF), Flesh = Palette.Apricot, Height = 1.9f, View = new(0, 0, 45), Kind = Monster, Pace = Pace.Stone,
+        Juice = Color.Hex(0xEFE0BF), Flesh = Palette.Apricot, Height = 1.9f, View = new(0, 0, 45), Category = Category.Monster, Pace = Pace.Stone, Source = IngredientSource.Guest,
     };
 }

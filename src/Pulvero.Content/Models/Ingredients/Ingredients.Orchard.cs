@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -10,7 +12,7 @@ public static partial class Ingredients
         .With(Sprig(0.42f).At(y: 1.18f)))
     {
         Juice = Color.Hex(0xF5414B), Flesh = Color.Hex(0xFFF3C4), Height = 1.35f, Crown = 0.2f, Rots = true,
-        Kind = Fruit, IsStarter = true,
+        Category = Category.Fruit, Source = IngredientSource.Starter,
     };
 
     public static readonly Ingredient Pear = new("Pear", Lathe(Profile.Smooth(
@@ -20,7 +22,7 @@ public static partial class Ingredients
         .With(Sprig(0.26f).At(y: 1.64f)))
     {
         Juice = Color.Hex(0xD4E662), Flesh = Color.Hex(0xFBF8D2), Height = 1.7f, Crown = 0.18f, Rots = true,
-        Kind = Fruit, Pace = Pace.SlowStart,
+        Category = Category.Fruit, Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Peach = new("Peach", Lathe(Profile.Smooth(
@@ -30,7 +32,7 @@ public static partial class Ingredients
         .With(Stem(0.2f).At(y: 1.26f), Leaf(0.7f, 0.32f).Turned(z: 66).Mirrored().At(y: 1.33f, z: -0.05f)))
     {
         Juice = Color.Hex(0xFFAE85), Flesh = Color.Hex(0xFFC65C), Height = 1.35f, Crown = 0.17f, Rots = true,
-        Kind = Fruit, IsStarter = true, Pace = Pace.Stone,
+        Category = Category.Fruit, Source = IngredientSource.Starter, Pace = Pace.Stone,
     };
 
     public static readonly Ingredient Avocado = new("Avocado", Lathe(Profile.Smooth(
@@ -44,7 +46,7 @@ public static partial class Ingredients
         .At(z: -0.15f))
     {
         Juice = Color.Hex(0xA5CF55), Flesh = Color.Hex(0xDDEE85), Height = 1.7f, Rots = true, View = new(18, 8, 16),
-        Kind = Fruit, Pace = Pace.Stone,
+        Category = Category.Fruit, Pace = Pace.Stone,
     };
 
     private static float Cleft(Vector3 point) => MathF.Exp(-MathF.Abs(point.X) * 9);

@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -9,7 +11,7 @@ public static partial class Ingredients
         Floret(0.33f).At(0.42f, 1.08f).Ring(5).Turned(y: 18), Floret(0.42f).At(y: 1.36f)))
     {
         Juice = Color.Hex(0x3DB54A), Flesh = Color.Hex(0xC8EC8C), Height = 1.7f, Rots = true, View = new(0, 4, 18),
-        Kind = Greens, IsStarter = true, Pace = Pace.FastStart,
+        Category = Category.Vegetables, Source = IngredientSource.Starter, Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Mushroom = new("Mushroom", Group(
@@ -20,7 +22,7 @@ public static partial class Ingredients
             .Gradient(Palette.Wood, Palette.Caramel, Palette.Bark).Gloss(0.7f)))
     {
         Juice = Color.Hex(0xC49A74), Flesh = Color.Hex(0xFFF4E0), Height = 1.45f, Rots = true, View = new(0, -8, 14),
-        Kind = Greens, Pace = Pace.FastStart, Toughness = 0.9f,
+        Category = Category.Vegetables, Pace = Pace.FastStart, Toughness = 0.9f,
     };
 
     public static readonly Ingredient Pumpkin = new("Pumpkin", Lathe(Profile.Smooth(
@@ -32,7 +34,7 @@ public static partial class Ingredients
         .With(Stem(0.34f, 0.1f).Paint(Palette.Olive).At(y: 1.12f), Leaf(0.55f, 0.4f).Turned(z: 68).At(y: 1.22f, z: -0.1f)))
     {
         Juice = Color.Hex(0xF58220), Flesh = Color.Hex(0xFFBE45), Height = 1.3f, Crown = 0.2f, Rots = true, View = new(0, 18, 6),
-        Kind = Monster, Pace = Pace.Shell, Toughness = 1.1f,
+        Category = Category.Monster, Pace = Pace.Shell, Toughness = 1.1f, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Cactus = new("Cactus", Group(
@@ -48,7 +50,7 @@ public static partial class Ingredients
                 .Turned(x: -25).At(y: 1.85f, z: -0.08f)))
     {
         Juice = Color.Hex(0x2BC48A), Flesh = Color.Hex(0xBFF2B0), Height = 1.9f, Crown = 0.08f, View = new(Roll: 6),
-        Kind = Greens, Pace = Pace.SlowStart,
+        Category = Category.Vegetables, Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Rose = new("Rose", Group(
@@ -61,7 +63,7 @@ public static partial class Ingredients
             Ellipsoid(0.3f, 0.3f, 0.3f, 8).Paint(Palette.Crimson.Darker()).At(y: 0.34f)).Turned(x: -22).At(y: 1.08f)))
     {
         Juice = Color.Hex(0xFF7FAE), Flesh = Color.Hex(0xFF9DB5), Height = 1.95f, View = new(0, 16, 28),
-        Kind = Greens, Pace = Pace.FastStart, Toughness = 0.9f,
+        Category = Category.Vegetables, Pace = Pace.FastStart, Toughness = 0.9f,
     };
 
     private static Model Floret(float radius) => Sphere(radius * 0.86f, 8).Paint(Palette.Forest)

@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -12,7 +14,7 @@ public static partial class Ingredients
             Plate(Palette.Cream, 0.26f, 0.08f, 0.06f, 0.02f).With(Plate(Palette.Cream, 0.08f, 0.26f, 0.06f, 0.02f)).At(y: 0.73f))).Gloss(0.9f))
     {
         Juice = Color.Hex(0xC8FF2E), Flesh = Palette.Lime, Height = 1.7f, Crown = 0.07f, View = new(0, 16, 24),
-        Kind = Robot, Toughness = 1.1f,
+        Category = Category.Robot, Toughness = 1.1f, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Bolt = new("Bolt", Group(
@@ -22,7 +24,7 @@ public static partial class Ingredients
         Disc(0.5f, 0.07f).Paint(Palette.Steel).At(y: 1.39f),
         Hexagon(0.54f, 0.28f).Paint(Palette.Gold).Turned(y: 18).At(y: 0.62f)).Gloss())
     {
-        Juice = Color.Hex(0xA9B8DB), Flesh = Palette.Silver, View = new(8, 16, 36), Kind = Robot, Pace = Pace.Bumpy, Toughness = 1.2f,
+        Juice = Color.Hex(0xA9B8DB), Flesh = Palette.Silver, View = new(8, 16, 36), Category = Category.Robot, Pace = Pace.Bumpy, Toughness = 1.2f, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient LightBulb = new("LightBulb", Group(
@@ -33,7 +35,7 @@ public static partial class Ingredients
         Cylinder(0.25f, 0.4f, sides: 14).With(Torus(0.25f, 0.055f, 16, 6).Row(3, y: 0.125f).At(y: 0.2f)).Paint(Palette.Steel.Lighter()).At(y: 0.12f),
         Ellipsoid(0.16f, 0.13f, 0.16f, 10).Paint(Palette.Slate).At(y: 0.12f)).Gloss())
     {
-        Title = "Light Bulb", Juice = Color.Hex(0xFFE45C), Flesh = Palette.Butter, View = new(0, 4, 18), Kind = Robot, Pace = Pace.SlowStart,
+        Title = "Light Bulb", Juice = Color.Hex(0xFFE45C), Flesh = Palette.Butter, View = new(0, 4, 18), Category = Category.Robot, Pace = Pace.SlowStart, Source = IngredientSource.Guest,
     };
 
     private static Model Hexagon(float radius, float height) => Extrude(Outline.Regular(6, radius, 0.06f), height, 0.04f, 2).Turned(90, 30);

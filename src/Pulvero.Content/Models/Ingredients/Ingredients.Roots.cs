@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -11,7 +13,7 @@ public static partial class Ingredients
             Repeat(3, i => Frond(i == 1 ? 0.75f : 0.62f).Turned(z: 28 - 28 * i).At(y: 1.9f))))
     {
         Juice = Color.Hex(0xFF7A24), Flesh = Color.Hex(0xFFAE4A), Height = 1.95f, Crown = 0.28f, Rots = true, View = new(Roll: 40),
-        Kind = Greens, IsStarter = true,
+        Category = Category.Vegetables, Source = IngredientSource.Starter,
     };
 
     public static readonly Ingredient Beetroot = new("Beetroot", Lathe(Profile.Smooth(
@@ -22,7 +24,7 @@ public static partial class Ingredients
                 Leaf(0.72f, 0.46f, 15).At(y: 0.22f)).Turned(z: 36 - 36 * i).At(y: 1.24f, z: i % 2 * 0.1f))))
     {
         Juice = Color.Hex(0xC21E6E), Flesh = Color.Hex(0xE0358A), Height = 1.65f, Crown = 0.33f, Rots = true, View = new(Roll: 28),
-        Kind = Greens, IsStarter = true, Toughness = 1.05f,
+        Category = Category.Vegetables, Source = IngredientSource.Starter, Toughness = 1.05f,
     };
 
     public static readonly Ingredient Onion = new("Onion", Bulb(Profile.Smooth(
@@ -33,7 +35,7 @@ public static partial class Ingredients
             .Gradient(Palette.Lime, Palette.Leaf).Turned(z: 18 - 18 * i).At(y: 1.48f))))
     {
         Juice = Color.Hex(0xF2CE8F), Flesh = Color.Hex(0xFFF8E0), Height = 1.45f, Crown = 0.3f, Rots = true,
-        Kind = Greens, Pace = Pace.Bumpy,
+        Category = Category.Vegetables, Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient Garlic = new("Garlic", Bulb(Profile.Smooth(
@@ -43,20 +45,20 @@ public static partial class Ingredients
         .With(Rootlets.At(y: 0.04f)))
     {
         Juice = Color.Hex(0xEFE4F5), Flesh = Color.Hex(0xFFFBE6), Height = 1.35f, Crown = 0.22f, Rots = true,
-        Kind = Greens, Toughness = 0.9f,
+        Category = Category.Vegetables, Toughness = 0.9f,
     };
 
-    public static readonly Ingredient Ginger = new("Ginger", new Model(() => new Clay(Palette.Wood.Lighter(0.15f), 0.35f, 0.08f)
+    public static readonly Ingredient Ginger = new("Ginger", new Clay(Palette.Wood.Lighter(0.15f), 0.35f, 0.08f)
         .Chain((-0.1f, 0.25f, 0, 0.25f), (0.02f, 0.7f, 0, 0.32f), (-0.04f, 1.15f, 0, 0.24f), (0.02f, 1.56f, 0, 0.21f))
         .Chain((0.1f, 0.7f, 0, 0.2f), (0.46f, 0.92f, -0.04f, 0.2f), (0.54f, 1.26f, -0.04f, 0.16f))
         .Chain((-0.1f, 0.86f, 0, 0.18f), (-0.46f, 1.02f, 0, 0.17f), (-0.52f, 1.26f, 0, 0.14f))
         .Ball(new(0.3f, 0.3f, -0.05f), 0.17f).Ball(new(-0.4f, 0.55f, -0.05f), 0.14f)
         .Stain(Palette.Butter.Mixed(Palette.Sun), end => end.Ball(new(-0.16f, 0.06f, -0.16f), 0.2f))
-        .Sculpt(1300))
+        .ToModel(1300)
         .Layers(Palette.Caramel, 0.34f, 1.7f, 6, 0.13f))
     {
         Juice = Color.Hex(0xEBC15E), Flesh = Color.Hex(0xFFE88A), Height = 1.7f, Rots = true, View = new(Roll: 24),
-        Kind = Greens, Pace = Pace.Bumpy, Toughness = 1.1f,
+        Category = Category.Vegetables, Pace = Pace.Bumpy, Toughness = 1.1f,
     };
 
     private static Model Rootlets =>

@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -13,7 +15,7 @@ public static partial class Ingredients
         Extrude(Outline.Heart(0.24f), 0.04f, 0).Paint(Palette.Coral).At(y: 0.27f, z: -0.24f)))
     {
         Title = "White Chocolate", Juice = Color.Hex(0xFFEFC9), Flesh = Color.Hex(0xFFF6DC), View = new(18, 10, 24),
-        Kind = Sweet, Pace = Pace.Bumpy,
+        Category = Category.Sweets, Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient BubbleGum = new("BubbleGum", Group(
@@ -26,7 +28,7 @@ public static partial class Ingredients
         Sphere(0.44f, 22).Gradient(Palette.Pink.Mixed(Palette.Magenta, 0.3f), Palette.Pink, Palette.Blossom).Gloss().At(0.34f, 1.5f, -0.16f)))
     {
         Title = "Bubble Gum", Juice = Color.Hex(0xFF8FD0), Flesh = Color.Hex(0xFFB3DD), View = new(16, 10, 20),
-        Kind = Sweet, Pace = Pace.Bumpy, Toughness = 1.1f,
+        Category = Category.Sweets, Pace = Pace.Bumpy, Toughness = 1.1f,
     };
 
     public static readonly Ingredient ColaCan = new("ColaCan", Lathe(Profile.Rounded(0.04f,
@@ -46,7 +48,7 @@ public static partial class Ingredients
                 .At(0.24f * (i - 2), 0.05f * Noise.Hash(i) - 0.08f)))))
     {
         Title = "Cola", Juice = Color.Hex(0x5E2C1E), Flesh = Color.Hex(0x7D3F24), Height = 1.7f, View = new(0, 20, 16),
-        Kind = Sweet, Pace = Pace.Shell,
+        Category = Category.Sweets, Pace = Pace.Shell,
     };
 
     /// <summary>Curls a flat label round the front of an upright cylinder.</summary>

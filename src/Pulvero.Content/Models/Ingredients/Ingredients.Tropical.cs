@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -9,13 +11,13 @@ public static partial class Ingredients
         .Band(Palette.Chocolate, -2, -0.94f).Band(Palette.Bark, 1.14f, 2).Gloss(0.55f).Bend(-44).At(0.36f))
     {
         Juice = Color.Hex(0xFFDE4D), Flesh = Color.Hex(0xFFF6CC), Height = 2, Crown = 0.08f, Rots = true, View = new(Roll: 38),
-        Kind = Fruit, IsStarter = true, Toughness = 0.95f,
+        Category = Category.Fruit, Source = IngredientSource.Starter, Toughness = 0.95f,
     };
 
     public static readonly Ingredient Pineapple = new("Pineapple", PineappleBody())
     {
         Juice = Color.Hex(0xFFCB2E), Flesh = Color.Hex(0xFFE566), Height = 1.6f, Crown = 0.33f, Rots = true,
-        View = new(Pitch: 6, Roll: 20), Kind = Fruit, Toughness = 1.15f,
+        View = new(Pitch: 6, Roll: 20), Category = Category.Fruit, Toughness = 1.15f,
     };
 
     public static readonly Ingredient Coconut = new("Coconut", Husk())
@@ -26,7 +28,7 @@ public static partial class Ingredients
                 Lathe(Profile.Rounded(0.03f, (0.7f, -0.02f), (0.7f, 0.03f), (0.6f, 0.03f)), 28, 2).Paint(Palette.Chocolate),
                 Lathe(Profile.Smooth((0.63f, 0.02f), (0.5f, 0.04f), (0.38f, -0.22f), (0, -0.4f)), 28).Gradient(Palette.Silver, Palette.White))
             .Scaled(0.85f).Turned(-48, -18).At(0.6f, -0.3f, -1)),
-        Kind = Fruit, Toughness = 1.25f, Pace = Pace.Shell,
+        Category = Category.Fruit, Toughness = 1.25f, Pace = Pace.Shell,
     };
 
     public static readonly Ingredient Watermelon = new("Watermelon", Group(
@@ -35,7 +37,7 @@ public static partial class Ingredients
             Group(MelonSeeds(4, 1.12f, 36), MelonSeeds(3, 0.82f, 26), MelonSeeds(1, 0.5f, 0)).Row(2, z: 0.46f)))
     {
         Juice = Color.Hex(0xFF6670), Flesh = Color.Hex(0xFF5A68), Height = 1.55f, Crown = 0.08f, Rots = true,
-        View = new(22, 8, 12), Kind = Fruit, Pace = Pace.Shell,
+        View = new(22, 8, 12), Category = Category.Fruit, Pace = Pace.Shell,
     };
 
     private static Model PineappleBody()

@@ -1,3 +1,5 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
@@ -11,7 +13,7 @@ public static partial class Ingredients
         Tube([(0, -0.5f, 0.1f, 0.2f), (0.05f, -0.78f, 0.1f, 0.1f), (0.24f, -0.92f, 0.1f, 0.07f), (0.4f, -0.84f, 0.1f, 0.04f)], 8)
             .Paint(Palette.Coral)).Gloss())
     {
-        Juice = Color.Hex(0x45E0CF), Flesh = Palette.Blossom, Height = 1.65f, View = new(12, 6, 20), Kind = Witch, Toughness = 0.9f,
+        Juice = Color.Hex(0x45E0CF), Flesh = Palette.Blossom, Height = 1.65f, View = new(12, 6, 20), Category = Category.Witch, Toughness = 0.9f, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Toadstool = new("Toadstool", Group(
@@ -22,7 +24,7 @@ public static partial class Ingredients
             .Scatter(Pip(Palette.Butter, 0.1f, 0.1f, 8).Glow(0.4f), 15, where: p => p.Y is > 1.08f and < 1.68f, vary: 0.6f)))
     {
         Juice = Color.Hex(0xD33DC4), Flesh = Palette.Lilac, Height = 1.7f, Crown = 0.06f, View = new(0, 4, 16),
-        Kind = Witch, Pace = Pace.FastStart,
+        Category = Category.Witch, Pace = Pace.FastStart, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Potion = new("Potion", Group(
@@ -35,6 +37,6 @@ public static partial class Ingredients
         Extrude(Outline.Star(0.26f, 0.13f), 0.14f, 0.03f, 2).Paint(Palette.Sun).Glow(0.3f).At(y: 0.52f, z: -0.63f)))
     {
         Juice = Color.Hex(0x7B3DF5), Flesh = Palette.Violet, Height = 1.55f, Crown = 0.16f, View = new(0, 8, 16),
-        Kind = Witch, Pace = Pace.Shell,
+        Category = Category.Witch, Pace = Pace.Shell, Source = IngredientSource.Guest,
     };
 }

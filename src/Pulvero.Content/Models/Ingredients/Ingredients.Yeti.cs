@@ -1,14 +1,15 @@
+using static Pulvero.Game.Vegetable;
+
 namespace Pulvero.Content;
 
 public static partial class Ingredients
 {
     public static readonly Ingredient Icicle = new("Icicle", Group(
         Spike(0.3f, 1.8f), Spike(0.22f, 1.15f).At(-0.38f), Spike(0.21f, 0.85f).At(0.4f), Spike(0.14f, 0.55f).At(0.18f, 0, -0.2f),
-        new Model(() => new Clay(Palette.White, 0.3f, 0.12f).Ellipsoid(new(0, 0.04f, 0), new(0.5f, 0.2f, 0.38f))
-            .Ball(new(-0.44f, -0.02f, 0), 0.23f).Ball(new(0.46f, 0, 0), 0.22f).Ball(new(-0.12f, -0.1f, -0.24f), 0.17f).Sculpt(800))))
+        new Clay(Palette.White, 0.3f, 0.12f).Ellipsoid(new(0, 0.04f, 0), new(0.5f, 0.2f, 0.38f))
+            .Ball(new(-0.44f, -0.02f, 0), 0.23f).Ball(new(0.46f, 0, 0), 0.22f).Ball(new(-0.12f, -0.1f, -0.24f), 0.17f).ToModel(800)))
     {
-        Juice = Color.Hex(0x9FE6FF), Flesh = Palette.Ice, Height = 2, View = new(0, 6, 16), Kind = Yeti, Pace = Pace.FastStart,
-        IsWheelPrize = true,
+        Juice = Color.Hex(0x9FE6FF), Flesh = Palette.Ice, Height = 2, View = new(0, 6, 16), Category = Category.Yeti, Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient FrozenFish = new("FrozenFish", Group(
@@ -20,7 +21,7 @@ public static partial class Ingredients
         Button(Palette.White, 0.14f).With(Button(Palette.Ink, 0.075f, 0.07f, 8)).At(-0.06f, 1.58f).Row(2, z: 0.48f),
         Torus(0.07f, 0.04f, 10, 5).Paint(Palette.Pink).At(y: 1.94f)).Gloss(0.9f))
     {
-        Title = "Frozen Fish", Juice = Color.Hex(0x3FA3F5), Flesh = Color.Hex(0xFFAE9E), Height = 1.95f, View = new(0, 0, 60), Kind = Yeti,
+        Title = "Frozen Fish", Juice = Color.Hex(0x3FA3F5), Flesh = Color.Hex(0xFFAE9E), Height = 1.95f, View = new(0, 0, 60), Category = Category.Yeti, Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Snowman = new("Snowman", Group(
@@ -33,7 +34,7 @@ public static partial class Ingredients
         Tube([(0.45f, 0.75f, 0), (0.68f, 0.92f, 0), (0.72f, 1.1f, 0)], 0.035f, 5, 2).Paint(Palette.Bark).Mirrored(),
         Disc(0.38f, 0.06f, 16, 1).With(Cylinder(0.25f, 0.32f, sides: 16)).Paint(Palette.Navy).Band(Palette.Teal, 0.04f, 0.12f).At(y: 1.63f)))
     {
-        Juice = Color.Hex(0xF2FBFF), Flesh = Palette.White, Height = 1.75f, Crown = 0.1f, View = new(0, 8, 8), Kind = Yeti, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0xF2FBFF), Flesh = Palette.White, Height = 1.75f, Crown = 0.1f, View = new(0, 8, 8), Category = Category.Yeti, Pace = Pace.Bumpy, Source = IngredientSource.Guest,
     };
 
     private static Model Spike(float radius, float length) =>
