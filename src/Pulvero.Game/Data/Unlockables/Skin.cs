@@ -90,4 +90,10 @@ public abstract class Skin : Component, IUnlockable
     public virtual void PlayStreamEffect(Color color) { }
 
     public virtual void StopStreamEffect() { }
+
+    protected void OverrideMaterials(Material? material)
+    {
+        if (material is not null)
+            renderers.ForEach(renderer => renderer.SharedMaterial = material);
+    }
 }

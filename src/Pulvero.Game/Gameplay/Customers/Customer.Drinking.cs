@@ -23,7 +23,7 @@ public sealed partial class Customer
         glass.Object.Scaled(1).At(template.handOffset).LocalEuler = template.handRotation;
         glass.shadow.Active = false;
         glass.Object.Active = true;
-        glass.decoration.dueDrops.Active = false;
+        glass.decoration.dueDrops?.Active = false;
         glass.SetDecorationActive(true, true);
         glass.drinkingStraw?.Active = true;
         return glass;

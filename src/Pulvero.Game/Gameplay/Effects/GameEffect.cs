@@ -78,6 +78,8 @@ public class GameEffect : Component
     public void SetParticleCollisionPlane(int index, SceneObject planeTransform) =>
         particleSystems.ForEach(system => system.SetCollisionPlane(index, planeTransform));
 
+    public void SetSimulationSpeed(float speed) => particleSystems.ForEach(system => system.SimulationSpeed = speed);
+
     public void SetParticleMaterial(Material mat) => particleSystems.ForEach(system => system.SharedMaterial = mat);
 
     public void SetParticleColor(Color col)

@@ -4,11 +4,11 @@ namespace Pulvero.Game;
 
 public static class DecorTypeExtensions
 {
-    public static UnlockableType ToUnlockableType(this DecorType type) => type switch
+    public static UnlockableType ToUnlockableType(this DecorType decorType) => decorType switch
     {
         DecorType.Straw => UnlockableType.DecorStraw,
         DecorType.Umbrella => UnlockableType.DecorUmbrella,
         DecorType.Slice => UnlockableType.DecorSlice,
-        _ => UnlockableType.None,
+        _ => throw new ArgumentOutOfRangeException(nameof(decorType)),
     };
 }
