@@ -3,11 +3,16 @@ namespace Pulvero.Game;
 /// <summary>An effect that plays on a glass, and an item that can be bought.</summary>
 public sealed partial class CocktailEffect : GameEffect, IUnlockable
 {
+    public Sprite? stageBackground;
+    public Sprite? uiIcon;
     public Sprite? whiteIcon;
     public bool isUnlockedFromStart;
     public int unlockablePrice;
     public float luckyWheelWeight = 1;
     public Vector3 luckyWheelScale = Vector3.One;
+    public SceneObject[] enableObjectsAterTime = [];
+    public AudioGroup? appearSoundEffect;
+    public float enableObjectsTimer = 0.3f;
 
     public string GetNameOfUnlockable() => Name;
 
