@@ -1,0 +1,30 @@
+namespace Pulvero.Content;
+
+/// <summary>Gathers all that is authored into the catalogue that the rules read.</summary>
+public static class GameCatalogue
+{
+    public static SceneObject Create() => new SceneObject("Catalogue").With(new ResourceManager
+    {
+        templates = new()
+        {
+            UICoin = null!,
+
+            decorations3D = null!,
+            decorations2D = null!,
+        },
+
+        effects = null!,
+
+        sounds = null!,
+
+        sprites = null!,
+
+        materials = null!,
+
+        curves = null!,
+
+        unlockables = null!,
+
+        bar = null!,
+    });
+}

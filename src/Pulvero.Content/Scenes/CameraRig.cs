@@ -1,0 +1,46 @@
+using static Pulvero.Game.GameLogic;
+
+namespace Pulvero.Content;
+
+/// <summary>The camera, with its pose for each state of the game.</summary>
+internal static class CameraRig
+{
+    private static readonly CameraOrientation Counter = Looking(at: new(0, 2, 3), down: 4, from: 40);
+
+    private static readonly CameraOrientation Blending = Looking(at: new(0.75f, 3.9f, 0), down: 10, from: 24);
+
+    private static readonly Dictionary<GameState, CameraOrientation> Poses = new()
+    {
+        [GameState.MainMenu] = Counter,
+        [GameState.Gameplay] = Blending,
+        [GameState.GameOver] = Looking(at: new(0.3f, 4.3f, 0), down: 10, from: 20),
+        [GameState.StageComplete] = Blending,
+
+        [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),
+
+        [GameState.LevelComplete] = Counter,
+
+        [GameState.BarUpgrade] = Counter,
+        [GameState.BarUpgradeTutorial] = Counter,
+
+        [GameState.RewardLuckyWheel] = Counter,
+
+        [GameState.RandomOffer] = Counter,
+
+        [GameState.GamePlayUnlock] = Counter,
+        [GameState.GamePlayUnlockCompleted] = Counter,
+
+        [GameState.CoffeeGrind] = Counter,
+        [GameState.CoffeeCupSelect] = Counter,
+        [GameState.CoffeeFill] = Counter,
+
+        [GameState.CoffeeArt] = Counter,
+        [GameState.CoffeeBeforeScore] = Counter,
+    };
+
+    public static SceneObject Create() =>
+        new SceneObject("Camera").With(new Camera().As(out var lens), new GameCamera { camera = lens, cameraOrientations = Poses });
+
+    private static CameraOrientation Looking(Vector3 at, float down, float from, float turn = 0, float fieldOfView = 30) =>
+        new(at, new(down, turn, 0), from, fieldOfView);
+}

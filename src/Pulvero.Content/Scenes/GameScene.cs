@@ -1,0 +1,38 @@
+namespace Pulvero.Content;
+
+/// <summary>The gameplay scene, built anew for every customer.</summary>
+public static class GameScene
+{
+    public static readonly SceneRecipe Recipe = new("Game", Build);
+
+    // Objects are created, and then started, in this order; each relies on those before it.
+    private static IEnumerable<SceneObject> Build()
+    {
+        yield return Mix.System();
+        if (LocalizationManagerIsMissing)
+            yield return TextTable.Manager();
+        if (GameInitializer.Instance is null)
+            yield return new SceneObject("Initializer").With(new PulveroInitializer());
+        if (The.resources is null)
+            yield return GameCatalogue.Create();
+
+        yield return CameraRig.Create();
+        yield return WorldRig.Create();
+        yield return BlenderHolder();
+        yield return PlayerAndHand();
+        yield return GameInterface.Create();
+        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic());
+    }
+
+    private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;
+
+    private static SceneObject BlenderHolder() => new SceneObject("Blender").With(
+        Mix.Source(Loops.BlenderIdle).As(out var motor),
+        Mix.Source(Loops.BlenderBlend, playOnStart: true).As(out var blending),
+        new Blender { motorAudioSource = motor, blendingAudioSource = blending });
+
+    private static SceneObject PlayerAndHand() => new SceneObject("Player").With(
+        new SceneObject("Hand").With(new PlayerHand().As(out var hand), new SceneObject("Ingredient").With(new BlendableObject())),
+        new Player { hand = hand },
+        new VibrationEffects { blendingVibrationIntensityCurve = Curve.Through((0, 0.2f), (0.02f, 0.6f), (0.06f, 1)) });
+}
