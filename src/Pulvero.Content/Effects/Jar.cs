@@ -1,0 +1,33 @@
+namespace Pulvero.Content;
+
+/// <summary>The inside of a blender's jar as seen from its blade, and particles that whirl round in it.</summary>
+internal sealed class Jar
+{
+    public const float RimHeight = 2.4f;
+    public const float CounterDepth = 2.9f;
+
+    private static readonly (float Radius, float Flare) wall = (0.86f, 0.11f);
+
+    public SceneObject Floor { get; } = new SceneObject("Jar floor").At(y: -0.25f);
+
+    /// <summary>The boiling pool round the blade.</summary>
+    public ParticleSystem Churn() => new ParticleSystem(new MeshLook(ParticleArt.Dollop), Materials.Lit)
+    {
+        Rate = 55, Emitter = Emitter.Cone((0, 40), (0.3f, 0.6f)), Speed = (0.3f, 1.9f), Gravity = 7, Lifetime = 0.5f, Swirl = 620,
+        Size = (0.5f, 0.75f), SizeOverLife = Looks.Pop, Lightness = (0, 0.14f), Wall = wall, Bounce = 0, CollisionPlanes = [Floor],
+    }.At(y: -0.1f);
+
+    public ParticleSystem Spray(float rate, float speed) => new ParticleSystem(Looks.Droplets, Materials.Lit)
+    {
+        Burst = 8, Rate = rate, Emitter = Emitter.Cone((8, 40), (0.2f, 0.6f)), Speed = (speed / 2, speed), Gravity = 17,
+        Lifetime = (0.45f, 0.75f), Swirl = 300, Size = (0.09f, 0.22f), SizeOverLife = Looks.Pop, Lightness = (0, 0.2f),
+        Wall = wall, CollisionPlanes = [Floor],
+    }.At();
+
+    public ParticleSystem Chunks(float rate) => new ParticleSystem(Looks.Chunks, Materials.Lit)
+    {
+        Burst = 3, Rate = rate, Emitter = Emitter.Cone((12, 45), 0.4f), Speed = (4, 7.5f), Gravity = 17, Lifetime = (0.55f, 0.8f),
+        Swirl = 380, Size = (0.18f, 0.34f), SizeOverLife = Looks.Pop, Angle = (0, 360), Spin = (-700, 700),
+        Lightness = (-0.05f, 0.35f), Wall = wall, Bounce = 0.6f, CollisionPlanes = [Floor],
+    }.At();
+}
