@@ -1,0 +1,26 @@
+namespace Pulvero.Content;
+
+public static class EffectCatalogue
+{
+    public static Effects Create() => new()
+    {
+        coinCollect = PartyEffects.CoinCollect(),
+        confettiEffect = PartyEffects.Confetti(),
+        rewardUnlockedEffect = PartyEffects.RewardUnlocked(),
+        rewardDueDropsEffect = AmbientEffects.Condensation(),
+        blenderStream = JuiceEffects.Stream(),
+        blenderVegetableTop = JuiceEffects.Blending(),
+        drippingJuice = JuiceEffects.Dripping(),
+        lightGore = GoreEffects.Light(),
+        heavyGore = GoreEffects.Heavy(),
+        drippingBlood = GoreEffects.Dripping(),
+        glassChangeEffect = PartyEffects.GlassChange(),
+        cocktailEffects = [.. CocktailEffects.Choosable],
+        rottenCocktailEffect = CocktailEffects.Rotten,
+        yetiCocktailEffect = CocktailEffects.Yeti,
+        robotCocktailEffect = CocktailEffects.Robot,
+        witchCocktailEffect = CocktailEffects.Witch,
+        mexicanCocktailEffect = CocktailEffects.Mexican,
+        puke = JuiceEffects.Puke(),
+    };
+}
