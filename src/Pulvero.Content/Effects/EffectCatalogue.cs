@@ -2,12 +2,10 @@ namespace Pulvero.Content;
 
 public static class EffectCatalogue
 {
-    public static Effects Create() => new()
+    public static ResourceManager.Effects Create() => new()
     {
         coinCollect = PartyEffects.CoinCollect(),
         confettiEffect = PartyEffects.Confetti(),
-        rewardUnlockedEffect = PartyEffects.RewardUnlocked(),
-        rewardDueDropsEffect = AmbientEffects.Condensation(),
         blenderStream = JuiceEffects.Stream(),
         blenderVegetableTop = JuiceEffects.Blending(),
         drippingJuice = JuiceEffects.Dripping(),
