@@ -2,7 +2,7 @@ namespace Pulvero.Engine;
 
 public partial class SceneObject
 {
-    /// <summary>The first component of that type on this object, if there is one.</summary>
+    /// <summary>The first component of that type on this object, or the object itself if it is one, as an image or a label is.</summary>
     public T? Find<T>() where T : class
     {
         foreach (var component in components)
@@ -11,7 +11,7 @@ public partial class SceneObject
                 return match;
         }
 
-        return null;
+        return this as T;
     }
 
     public T Get<T>() where T : class => Find<T>() ?? throw new WiringException($"{Path} has no {typeof(T).Name}.");
@@ -21,6 +21,10 @@ public partial class SceneObject
 
     /// <summary>The first such component on this object or under it.</summary>
     public T? FindBelow<T>(bool includeInactive = false) where T : class => AllBelow<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>The same, active or not, where there has to be one.</summary>
+    public T GetBelow<T>() where T : class =>
+        FindBelow<T>(includeInactive: true) ?? throw new WiringException($"{Path} holds no {typeof(T).Name}.");
 
     /// <summary>Every such component on this object and under it, in tree order.</summary>
     public List<T> AllBelow<T>(bool includeInactive = false) where T : class
@@ -44,6 +48,8 @@ public partial class SceneObject
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
+        if (this is T self)
+            found.Add(self);
         foreach (var component in components)
         {
             if (component is T match)

@@ -26,6 +26,7 @@ internal static class RichText
                 continue;
 
             Rune.DecodeFromUtf16(text, out var rune, out length);
+            rune = style.InCapitals ? Rune.ToUpperInvariant(rune) : rune;
             var glyph = style.Font.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
             letters.Add(new(rune.Value, glyph, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null, bold));
         }

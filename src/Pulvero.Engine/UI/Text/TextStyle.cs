@@ -30,6 +30,9 @@ public sealed record TextStyle
 
     public Vector2 Alignment { get; init; } = Anchor.Centre;
 
+    /// <summary>Shows every letter as a capital, whatever the text holds.</summary>
+    public bool InCapitals { get; init; }
+
     public bool Wraps { get; init; } = true;
 
     /// <summary>When off, text that is too large overflows its rectangle.</summary>

@@ -16,8 +16,5 @@ public static class UI
         WorldToCanvas(rect, target.Position, canvasRect, clampInView);
 
     /// <summary>The first canvas under the object's root.</summary>
-    public static Canvas? GetParentCanvas(SceneObject transform) => FirstCanvas(transform.Root);
-
-    private static Canvas? FirstCanvas(SceneObject branch) =>
-        branch as Canvas ?? branch.Children.Select(FirstCanvas).FirstOrDefault(canvas => canvas is not null);
+    public static Canvas? GetParentCanvas(SceneObject transform) => transform.Root.FindBelow<Canvas>();
 }
