@@ -15,8 +15,12 @@ public static class Figures
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, 180f * i / points)));
 
-    public static string Cog(float x, float y, float outer, float inner, int teeth) => Polygon(Enumerable.Range(0, 4 * teeth)
-        .Select(i => Around(x, y, i % 4 is 1 or 2 ? outer : inner, (i / 4 + (i % 4 - 1.5f) * (i % 4 is 1 or 2 ? 0.22f : 0.14f)) * 360 / teeth)));
+    public static string Cog(float x, float y, float outer, float inner, int teeth)
+    {
+        (float Radius, float Turn)[] tooth = [(inner, -0.24f), (outer, -0.15f), (outer, 0.15f), (inner, 0.24f)];
+        return Polygon(Enumerable.Range(0, teeth)
+            .SelectMany(i => tooth.Select(corner => Around(x, y, corner.Radius, (i + corner.Turn) * 360 / teeth))));
+    }
 
     /// <summary>A slice of a disc, in degrees clockwise from the top.</summary>
     public static string Slice(float x, float y, float radius, float from, float to) =>

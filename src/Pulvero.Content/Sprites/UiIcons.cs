@@ -19,7 +19,7 @@ public static partial class UiIcons
 
     /// <summary>Marks something that waits for the player.</summary>
     public static Sprite Alert { get; } = Sketch.Icon(nameof(Alert), s => Disc(s, Hue.Coral)
-        .Fill("M47 27H53L51.500 52H48.500Z", Color.White, 5).Fill(Circle(50, 70, 7), Color.White));
+        .Fill("M47 27H53L51.5 52H48.5Z", Color.White, 5).Fill(Circle(50, 70, 7), Color.White));
 
     /// <summary>Lies over something that is switched off or ruled out.</summary>
     public static Sprite Ban { get; } = Sketch.Icon(nameof(Ban), s => s

@@ -7,11 +7,11 @@ public static class TextStyles
     public static readonly TextStyle Plain = new()
     {
         Size = 52,
-        Thickening = 0.014f,
+        Thickening = 0.02f,
         Outline = 0.115f,
         OutlineColor = Palette.Ink,
         OutlineDrop = 0.045f,
-        LetterSpacing = 0.025f,
+        LetterSpacing = 0.04f,
     };
 
     public static readonly TextStyle Button = Plain with { Size = 66, InCapitals = true, LineHeight = 1.05f };

@@ -70,8 +70,8 @@ public static partial class Ui
     /// <summary>A switch. The rules show one of its two looks; it starts on.</summary>
     public static Button Toggle(out Element on, out Element off) => Pressable(220, 120,
         Picture(UiSprites.Track, 210, 104),
-        on = Cluster(Picture(Hue.Green.Fill, 190, 84), Knob().At(54, -3)),
-        off = Cluster(Knob(Hue.Grey).At(-54, -3)).Hidden()).Named(nameof(Toggle));
+        on = Cluster(Picture(Hue.Green.Fill, 190, 84), Knob().At(52)),
+        off = Cluster(Knob(Hue.Grey).At(-52)).Hidden()).Named(nameof(Toggle));
 
     /// <summary>One of a row of tabs. The rules show one of its two looks; it starts unselected.</summary>
     public static Button Tab(Sprite? picture, out Element selected, out Element unselected, float width = 230) => Pressable(width, 170,
@@ -80,5 +80,6 @@ public static partial class Ui
 
     private static Label Caption(Wording wording, float buttonHeight) => Text(wording, TextStyles.Button, buttonHeight * 0.41f);
 
-    private static Image Knob(Hue? hue = null) => Icon((hue ?? Hue.Cream).Round, 122);
+    private static Image Knob(Hue? hue = null) =>
+        Icon(UiSprites.Disc, 116).Tinted(Palette.Ink).With(Icon((hue ?? Hue.Cream).Round, 108).At(y: -1));
 }

@@ -12,7 +12,7 @@ public static partial class Ui
 
     /// <summary>A panel with a ribbon across its top edge, which takes up the first 100 units.</summary>
     public static Image Dialog(Wording title, Hue hue, float width, float height, params IEnumerable<SceneItem> content) =>
-        Panel(width, height, Ribbon(title, hue, MathF.Min(width - 140, 780)).Pinned(Anchor.Top, y: -4)).With(content);
+        Panel(width, height, Ribbon(title, hue, MathF.Min(width - 190, 780)).Pinned(Anchor.Top, y: -4)).With(content);
 
     /// <summary>A heading on a banner.</summary>
     public static Image Ribbon(Wording title, Hue hue, float width = 860) =>
@@ -48,7 +48,7 @@ public static partial class Ui
         var slider = new Slider(min, max) { WholeNumbers = wholeNumbers }.Sized(width, 120).With(
             Picture(UiSprites.Track, width - 40, 60),
             new Element("Groove").Sized(width - 100, 48).With(
-                new Image(hue.Fill).Stretched(-24, 0, -10, 0).As(out var fill), Knob().At(y: -4).As(out var knob)));
+                new Image(hue.Fill).Stretched(-24, 0, -10, 0).As(out var fill), Knob().As(out var knob)));
         (slider.Fill, slider.Handle) = (fill, knob);
         return slider;
     }

@@ -14,7 +14,11 @@ public static partial class Ui
     {
         style ??= TextStyles.Plain;
         var label = new Label(wording.Text, size is { } em ? style with { Size = em } : style).Named(wording.Key ?? nameof(Text));
-        return wording.Key is { } key ? label.With(new LocalizedText { key = key }) : label;
+
+        // A text with placeholders waits for the rules to give it its arguments.
+        return wording.Key is { } key
+            ? label.With(new NevkoLocalizedText { key = key, updateSelfOnStart = !wording.Text.Contains('{') })
+            : label;
     }
 
     /// <summary>Makes a label in a row as wide as its text.</summary>

@@ -9,6 +9,8 @@ public static class Publisher
 
     public static IPublisherSdk Sdk => installed ?? throw new WiringException("No publisher has been installed.");
 
+    public static bool IsInstalled => installed is not null;
+
     public static string AppKey { get; private set; } = "";
 
     /// <summary>The tuning values. Ask at every use and never write to them: the SDK may replace the record.</summary>

@@ -2,6 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Localization;
 
-[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(LocalizationList))]
 internal sealed partial class LocalizationJson : JsonSerializerContext;

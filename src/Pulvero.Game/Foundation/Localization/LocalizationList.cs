@@ -1,18 +1,17 @@
-using System.Text.Json;
-
 namespace Localization;
 
 /// <summary>The table of translated texts.</summary>
 public sealed class LocalizationList
 {
+    private static readonly JsonFormat format = new(LocalizationJson.Default);
+
     public List<LocalizationItem> localizations = [];
 
     public string this[string key, string language] => Find(key, language) ?? LocalizationManager.MISSING_TEXT_STRING;
 
-    public static LocalizationList FromJson(string json) =>
-        JsonSerializer.Deserialize(json, LocalizationJson.Default.LocalizationList) ?? new();
+    public static LocalizationList FromJson(string json) => format.Read<LocalizationList>(json) ?? new();
 
-    public string ToJson() => JsonSerializer.Serialize(this, LocalizationJson.Default.LocalizationList);
+    public string ToJson() => format.Write(this);
 
     /// <summary>Keys and languages match whatever their case.</summary>
     public string? Find(string key, string language) => localizations

@@ -1,0 +1,3 @@
+namespace Pulvero.Game;
+
+public sealed record LanguageSpriteData(Sprite sprite, DeviceLanguage language);

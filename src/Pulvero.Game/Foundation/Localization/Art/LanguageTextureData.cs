@@ -1,0 +1,3 @@
+namespace Pulvero.Game;
+
+public sealed record LanguageTextureData(Texture texture, DeviceLanguage language);
