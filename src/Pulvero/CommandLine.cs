@@ -44,11 +44,12 @@ public static class CommandLine
 
     private static (int, int)? ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+        if (given.Tokens[0].Value.Split('x', 'X') is [var x, var y] && Side(x) is { } width && Side(y) is { } height)
             return (width, height);
         given.AddError($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
     }
 }

@@ -21,7 +21,11 @@ public sealed class LaunchTests : IDisposable
     public void OptionsReachTheGame()
     {
         GameOptions? given = null;
-        CommandLine.Run(["--size", "450x800", "--dev", "--data-dir", data.FullName], options => (given = options) is null ? 1 : 0);
+        CommandLine.Run(["--size", "450x800", "--dev", "--data-dir", data.FullName], options =>
+        {
+            given = options;
+            return 0;
+        });
         Assert.Equal(new(data.FullName) { Size = (450, 800), IsDevelopment = true }, given);
     }
 

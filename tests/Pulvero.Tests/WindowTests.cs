@@ -7,7 +7,7 @@ namespace Pulvero.Tests;
 
 public sealed class WindowTests : IDisposable
 {
-    private static readonly Color Surround = Color.Hex(0x102030), Sky = Color.Hex(0x0000FF), Red = Color.Hex(0xFF0000);
+    private static readonly Color Sky = Color.Hex(0x0000FF), Red = Color.Hex(0xFF0000);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pulvero");
 
@@ -17,7 +17,8 @@ public sealed class WindowTests : IDisposable
     public void TheWindowShowsTheSceneInProportionAndAnswersAClick()
     {
         // 90 pixels too wide on either side for a picture of 360 by 640.
-        using var host = new DesktopHost(new() { DataDirectory = data.FullName, Size = (540, 640), Surround = Surround, IsStrict = true });
+        var window = Launcher.WindowFor(new(data.FullName) { Size = (540, 640) });
+        using var host = new DesktopHost(window with { IsStrict = true });
         var painted = new RenderTexture(64, 64, Color.Black);
         var brush = new VectorTexture(8, 8, () => """<rect width="8" height="4" fill="lime"/>""");
         Scene.Register(new("Test", () =>
@@ -30,7 +31,7 @@ public sealed class WindowTests : IDisposable
         Scene.Load("Test");
 
         var before = Play(host, frames: 3);
-        AssertColor(Surround, before[40, 320]);
+        AssertColor(window.Surround, before[40, 320]);
         AssertColor(Sky, before[100, 600]);
         Assert.True(before[220, 380].R > before[330, 260].R + 0.15f, "The light comes from the upper left.");
         Assert.True(Enumerable.Range(200, 240).Any(y => before[386, y] is { R: > 0.15f, B: > 0.35f }), "Edges are smooth.");
@@ -65,9 +66,9 @@ public sealed class WindowTests : IDisposable
 
     private static unsafe void Click(float x, float y)
     {
-        foreach (var type in (SDL_EventType[])[SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP])
+        foreach (var down in (bool[])[true, false])
         {
-            var down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+            var type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
             var click = new SDL_Event { button = new() { type = type, button = SDL_BUTTON_LEFT, down = down, x = x, y = y } };
             SDL_PushEvent(&click);
         }

@@ -22,7 +22,8 @@ internal static class WelcomeScene
     {
         var juice = new ParticleSystem(new MeshLook(Sphere(0.5f, sides: 10).Paint(Color.White).ToMesh()), Materials.Lit)
         {
-            Burst = 40, Emitter = Emitter.Cone((5, 30)), Speed = (5, 9), Gravity = 14, Size = (0.12f, 0.3f), StartColor = Palette.Sun,
+            Burst = 40, Emitter = Emitter.Cone((5, 30)), Speed = (5, 9), Gravity = 14, Size = (0.12f, 0.3f),
+            StartColor = Palette.Sun,
         };
         var button = new Button().Sized(600, 200).Pinned(Anchor.Centre, y: -620).OnClick(() =>
         {

@@ -79,7 +79,8 @@ internal sealed class BakedShadow
                 for (var x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
                 {
                     var p = new Vector2(x, y);
-                    var weights = new Vector3(Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p)) / Cross(b - a, c - a);
+                    var areas = new Vector3(Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p));
+                    var weights = areas / Cross(b - a, c - a);
                     if (weights is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 and <= 1 })
                         cover[y * Size + x] = MathF.Max(cover[y * Size + x], darknessAtHeight(Vector3.Dot(weights, heights)));
                 }

@@ -19,12 +19,11 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
     ];
 
     // The key light rides with the camera, so that a thing looks its best from wherever it is seen.
-    internal static readonly string Functions = $$"""
+    internal const string Functions = """
         vec3 toLight() { return vec3(-.424, .707, -.566) * mat3(uView); }
         vec3 lightOn(vec3 normal) {
-            float up = normal.y * .5 + .5, key = smoothstep(-.25, .85, dot(normal, toLight()));
-            return mix(mix(_LightBelow.rgb, _LightAbove.rgb, up) + _LightKey.rgb * key,
-                mix({{Literal(Day.Below)}}, {{Literal(Day.Above)}}, up) + {{Literal(Day.Key)}} * key, uOverlay);
+            return mix(_LightBelow.rgb, _LightAbove.rgb, normal.y * .5 + .5)
+                + _LightKey.rgb * smoothstep(-.25, .85, dot(normal, toLight()));
         }
         vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float gloss, float glow) {
             float facing = max(dot(normal, normalize(toLight() + toEye)), 0.);
@@ -32,8 +31,9 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
             spot *= spot;
             float highlight = spot * mix(.04, .7, gloss) + smoothstep(.25, .6, spot) * gloss * gloss * .25;
             float edge = 1. - clamp(dot(normal, toEye), 0., 1.);
-            vec3 rim = mix(_LightRim.rgb, {{Literal(Day.Rim)}}, uOverlay) * edge * edge * edge * mix(.07, .16, gloss);
-            return mix(min(mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow), 1.), vec3(1., .99, .96), highlight);
+            vec3 rim = _LightRim.rgb * edge * edge * edge * mix(.07, .16, gloss);
+            vec3 lit = mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow);
+            return mix(min(lit, 1.), vec3(1., .99, .96), highlight);
         }
         """;
 
@@ -49,7 +49,6 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
         ShaderGlobals.Set("_LightRim", Rim);
     }
 
-    private static ShaderProperty Global(string name, Color value) => ShaderProperty.Color(name, value) with { IsGlobal = true };
-
-    private static string Literal(Color color) => $"vec3({color.R}, {color.G}, {color.B})";
+    private static ShaderProperty Global(string name, Color value) =>
+        ShaderProperty.Color(name, value) with { IsGlobal = true, SparesOverlay = true };
 }

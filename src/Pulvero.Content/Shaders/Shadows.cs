@@ -18,7 +18,7 @@ public static class Shadows
 
     private static readonly Mesh Patch = new(() => Ground(new(new(-0.5f), new(0.5f))));
 
-    /// <summary>An oval for something of that footprint, leaning away from the light. It suits things that walk or turn.</summary>
+    /// <summary>An oval for that footprint, leaning away from the light. It suits things that walk or turn.</summary>
     public static SceneObject Blob(float width, float depth, bool fades = false) =>
         new SceneObject("Shadow").With(new MeshRenderer(Patch, fades ? FadingRound : Round))
             .At(0.12f * width, 0, 0.05f * depth).Scaled(1.6f * width, 1, 1.6f * depth);

@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>Describes a shader by what is special about it; the light, the time of day and the backdrop fade are shared.</summary>
+/// <summary>Describes a shader by what is special about it; the light and the backdrop fade are shared.</summary>
 public sealed record SurfaceShader(string Name)
 {
     /// <summary>Besides "_Color", "_MainTex" and "_SetColorToggle", which every surface has.</summary>
@@ -56,7 +56,11 @@ public sealed record SurfaceShader(string Name)
             {{Lighting.Functions}}
             {{Functions}}
             void main() {
+                #ifdef TEXTURED
                 vec4 texel = texture(_MainTex, vUv);
+                #else
+                vec4 texel = vec4(1.);
+                #endif
                 vec3 albedo = vColor.rgb * texel.rgb / max(texel.a, .001), shine = vec3(0.);
                 vec3 normal = vNormal * inversesqrt(max(dot(vNormal, vNormal), 1e-30)) * (gl_FrontFacing ? 1. : -1.);
                 vec3 toEye = normalize(uCameraPosition - vWorld);

@@ -3,26 +3,26 @@ using Shader = Pulvero.Engine.Shader;
 
 namespace Pulvero.Desktop;
 
-/// <summary>A linked program. It remembers its uniforms' values and sends only what changed; it must be in use for that.</summary>
+/// <summary>A linked program. While in use it can be given uniforms, of which it sends only those that changed.</summary>
 internal sealed unsafe class GpuProgram
 {
     private static readonly Vector4 Unset = new(float.NaN);
 
     private readonly GL gl;
-    private readonly int model, view, viewProjection, cameraPosition, time, overlay, tint;
+    private readonly int model, view, viewProjection, cameraPosition, time, tint;
     private readonly (int Location, Vector4 Value)[] properties = [];
     private Viewpoint? lastViewpoint;
     private Vector4 lastTint = Unset;
 
-    public GpuProgram(GL gl, Shader shader, int keywordMask)
+    public GpuProgram(GL gl, Shader shader, ShaderVariant variant)
     {
         this.gl = gl;
-        Handle = ShaderCompiler.Compile(gl, shader, keywordMask);
+        Handle = ShaderCompiler.Compile(gl, shader, variant);
         if (Handle == 0)
             return;
 
         (model, view, viewProjection) = (Locate("uModel"), Locate("uView"), Locate("uViewProjection"));
-        (cameraPosition, time, overlay, tint) = (Locate("uCameraPosition"), Locate("uTime"), Locate("uOverlay"), Locate("uTint"));
+        (cameraPosition, time, tint) = (Locate("uCameraPosition"), Locate("uTime"), Locate("uTint"));
         gl.UseProgram(Handle);
         var unit = 0;
         properties = [.. shader.Properties.Select(property =>
@@ -46,10 +46,9 @@ internal sealed unsafe class GpuProgram
         Set(viewProjection, viewpoint.ViewProjection);
         gl.Uniform3(cameraPosition, viewpoint.Position);
         gl.Uniform1(time, viewpoint.Time);
-        gl.Uniform1(overlay, viewpoint.IsOverlay ? 1f : 0f);
     }
 
-    public void Set(in DrawItem item)
+    public void Set(in DrawItem item, bool inOverlay)
     {
         Set(model, item.Transform);
         if (lastTint != item.Tint.ToVector())
@@ -62,7 +61,8 @@ internal sealed unsafe class GpuProgram
             if (uniform.Location < 0)
                 continue;
             var property = item.Material.Shader.Properties[slot];
-            var value = property.IsGlobal ? ShaderGlobals.Get(property.Name, property.Default) : values[slot];
+            var isGlobal = property.IsGlobal && !(inOverlay && property.SparesOverlay);
+            var value = isGlobal ? ShaderGlobals.Get(property.Name, property.Default) : values[slot];
             if (uniform.Value == value)
                 continue;
             uniform.Value = value;

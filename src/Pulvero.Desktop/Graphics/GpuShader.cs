@@ -3,13 +3,13 @@ using Shader = Pulvero.Engine.Shader;
 
 namespace Pulvero.Desktop;
 
-/// <summary>A shader's programs, one for each set of keywords in use.</summary>
+/// <summary>A shader's programs, one for each variant in use.</summary>
 internal sealed class GpuShader(GL gl) : IDisposable
 {
-    private readonly Dictionary<int, GpuProgram> programs = [];
+    private readonly Dictionary<ShaderVariant, GpuProgram> programs = [];
 
-    public GpuProgram Variant(Shader shader, int keywordMask) =>
-        programs.TryGetValue(keywordMask, out var program) ? program : programs[keywordMask] = new(gl, shader, keywordMask);
+    public GpuProgram Program(Shader shader, ShaderVariant variant) =>
+        programs.TryGetValue(variant, out var program) ? program : programs[variant] = new(gl, shader, variant);
 
     public void Dispose()
     {

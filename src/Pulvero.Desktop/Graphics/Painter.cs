@@ -38,7 +38,8 @@ internal sealed class Painter(GL gl)
     {
         var (mesh, material) = (CopyOf(item.Mesh), item.Material);
         var (first, count) = item.Indices.GetOffsetAndLength(mesh.IndexCount);
-        if (count == 0 || shaders[material.Shader].Variant(material.Shader, material.KeywordMask) is not { Handle: > 0 } wanted)
+        var wanted = count > 0 ? shaders[material.Shader].Program(material.Shader, ShaderVariant.Of(item)) : null;
+        if (wanted is not { Handle: > 0 })
             return;
 
         if (program != wanted)
@@ -46,7 +47,7 @@ internal sealed class Painter(GL gl)
         if (RenderState.Of(item) is var next && next != state)
             (state = next).Apply(gl, targetSize);
         wanted.Set(viewpoint);
-        wanted.Set(item);
+        wanted.Set(item, viewpoint.IsOverlay);
         BindTextures(item);
         mesh.Draw(first, count);
         DrawCalls++;

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Pulvero.Desktop;
 
 /// <summary>The fixed-function switches that a draw needs.</summary>
-internal readonly record struct RenderState(BlendMode Blend, CullMode Cull, bool WritesDepth, bool TestsDepth, bool IsMirrored, Rect Clip)
+internal readonly record struct RenderState(
+    BlendMode Blend, CullMode Cull, bool WritesDepth, bool TestsDepth, bool IsMirrored, Rect Clip)
 {
     /// <summary>Lets clears and copies reach the whole target.</summary>
     public static readonly RenderState Open = new(BlendMode.Opaque, CullMode.None, true, true, false, Rect.Unit);

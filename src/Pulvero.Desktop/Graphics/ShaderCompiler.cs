@@ -9,16 +9,17 @@ internal static class ShaderCompiler
         uniform mat4 uModel, uView, uViewProjection;
         uniform vec3 uCameraPosition;
         uniform vec4 uTint;
-        uniform float uTime, uOverlay;
+        uniform float uTime;
         """;
 
     /// <summary>The linked program, or 0 after reporting why there is none.</summary>
-    public static uint Compile(GL gl, Shader shader, int keywordMask)
+    public static uint Compile(GL gl, Shader shader, ShaderVariant variant)
     {
         string[] header =
         [
             "#version 330 core",
-            .. shader.Keywords.Where((_, bit) => (keywordMask >> bit & 1) != 0).Select(keyword => $"#define {keyword}"),
+            .. shader.Keywords.Where((_, bit) => (variant.KeywordMask >> bit & 1) != 0).Select(keyword => $"#define {keyword}"),
+            variant.IsTextured ? "#define TEXTURED" : "",
             CommonUniforms,
             .. shader.Properties.Select(Declaration),
         ];

@@ -16,7 +16,8 @@ internal readonly record struct Viewpoint(Matrix4x4 View, Matrix4x4 ViewProjecti
             var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
                 (i & 4) == 0 ? box.Min.Z : box.Max.Z);
             var p = Vector4.Transform(corner, toClip);
-            beyond &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+            beyond &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0)
+                | (p.W < 0 ? 16 : 0);
         }
 
         return beyond == 0;

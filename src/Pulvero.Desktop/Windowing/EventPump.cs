@@ -47,8 +47,8 @@ internal sealed unsafe class EventPump(Window window)
     private InputEvent? Translate(SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(ToPicture(e.motion.x, e.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT =>
-            new InputEvent.PointerButton(ToPicture(e.button.x, e.button.y), e.button.down),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when e.button.button == SDL_BUTTON_LEFT => new InputEvent.PointerButton(ToPicture(e.button.x, e.button.y), e.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Scrolled(e.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
             when KeyOf(e.key) is { } key && (!e.key.repeat || Repeats(key)) => new InputEvent.KeyChanged(key, e.key.down),

@@ -30,11 +30,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         var (width, height) = options.Size ?? SizeThatFitsTheDisplay();
-        handle = SDL_CreateWindow(options.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        handle = SDL_CreateWindow(options.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new DesktopException($"{options.Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new DesktopException($"{options.Title} needs OpenGL 3.3, which the graphics driver does not offer.");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);

@@ -41,5 +41,6 @@ internal abstract record Exhibit(string Label)
 
     protected virtual string Caption(GraphicsDevice graphics) => $"{Label} · {graphics.Triangles:N0}";
 
-    protected static Camera AddCamera(Color background) => Scene.Add(new SceneObject("Camera")).Add(new Camera { Background = background });
+    protected static Camera AddCamera(Color background) =>
+        Scene.Add(new SceneObject("Camera")).Add(new Camera { Background = background });
 }

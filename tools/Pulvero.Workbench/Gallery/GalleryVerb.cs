@@ -28,10 +28,8 @@ internal static class GalleryVerb
 
         directory.Create();
         var scratch = Directory.CreateTempSubdirectory("pulvero-gallery");
-        using (var host = new DesktopHost(new()
-        {
-            Title = "The gallery", DataDirectory = scratch.FullName, Size = (540, 960), IsOffScreen = true, IsStrict = true, RandomSeed = 1,
-        }))
+        var window = Launcher.WindowFor(new(scratch.FullName) { Size = (540, 960) });
+        using (var host = new DesktopHost(window with { IsOffScreen = true, IsStrict = true, RandomSeed = 1 }))
         {
             foreach (var type in families)
             {

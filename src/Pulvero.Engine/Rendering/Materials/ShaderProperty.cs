@@ -6,6 +6,9 @@ public sealed record ShaderProperty(string Name, ShaderPropertyKind Kind, Vector
     /// <summary>Read from <see cref="ShaderGlobals"/> rather than from the material.</summary>
     public bool IsGlobal { get; init; }
 
+    /// <summary>A global that keeps its default for whatever stands inside the interface.</summary>
+    public bool SparesOverlay { get; init; }
+
     public static ShaderProperty Float(string name, float value = 0) => new(name, ShaderPropertyKind.Float, new(value, 0, 0, 0));
 
     public static ShaderProperty Vector(string name, Vector4 value = default) => new(name, ShaderPropertyKind.Vector, value);

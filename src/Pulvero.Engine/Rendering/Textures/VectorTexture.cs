@@ -7,8 +7,11 @@ public sealed class VectorTexture(int width, int height, Func<string> elements) 
     private Bitmap? waiting;
     private bool isPrepared;
 
-    public string Svg =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 {Width} {Height}">{elements()}</svg>""";
+    public string Svg => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 {Width} {Height}">
+        {elements()}
+        </svg>
+        """;
 
     public override void Prepare()
     {
