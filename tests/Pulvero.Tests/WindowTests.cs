@@ -44,14 +44,16 @@ public sealed class WindowTests : IDisposable
 
         // Each load makes a new sphere, which the driver must not keep.
         var held = host.Graphics.ResourceCount;
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 10; i++)
         {
             Scene.Reload();
             Play(host, frames: 1);
-            GC.Collect();
         }
 
-        Assert.InRange(host.Graphics.ResourceCount, 1, held + 20);
+        GC.Collect();
+        for (var i = 0; i < 60; i++)
+            host.Draw();
+        Assert.InRange(host.Graphics.ResourceCount, 1, held + 2);
     }
 
     private static Bitmap Play(DesktopHost host, int frames)
