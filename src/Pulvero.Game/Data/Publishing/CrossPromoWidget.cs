@@ -3,7 +3,7 @@ namespace Pulvero.Game;
 /// <summary>The publisher's corner of the level-complete screen.</summary>
 public sealed class CrossPromoWidget : Component
 {
-    /// <summary>One is shown at a time, and each showing brings the next.</summary>
+    /// <summary>One is shown at a time, and each level brings the next.</summary>
     public List<SceneObject> pages = [];
 
     public void Show()
