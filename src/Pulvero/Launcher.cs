@@ -16,7 +16,7 @@ public static class Launcher
             host.Run();
             return 0;
         }
-        catch (DesktopException exception)
+        catch (Exception exception) when (exception is DesktopException or ConfigurationException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -36,6 +36,7 @@ public static class Launcher
     public static void Start(GameOptions options)
     {
         App.IsDevelopment = options.IsDevelopment;
+        OfflinePublisher.Install(options.ConfigFile);
         GameScenes.Start();
     }
 }

@@ -33,7 +33,7 @@ public sealed class OfflinePublisher(NevkoGameConfig config, PublisherSettings s
 
     private bool IsShowingAdvert => advert is { IsPlaying: true };
 
-    /// <summary>Reads the data folder's files, or <paramref name="configFile"/> for the tuning, and becomes the publisher.</summary>
+    /// <summary>Becomes the publisher, set up from the data folder and, if given, <paramref name="configFile"/>.</summary>
     /// <exception cref="ConfigurationException">The given file cannot be read.</exception>
     public static OfflinePublisher Install(string? configFile = null)
     {

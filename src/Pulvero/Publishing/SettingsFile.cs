@@ -4,7 +4,7 @@ using Pulvero.Game;
 
 namespace Pulvero;
 
-/// <summary>Reads a hand-written JSON object into a record's fields one key at a time, so that a slip costs only its key.</summary>
+/// <summary>Reads a hand-written JSON object into a record's fields key by key, so that a slip costs only its key.</summary>
 internal static class SettingsFile
 {
     private static readonly JsonDocumentOptions forgiving = new()

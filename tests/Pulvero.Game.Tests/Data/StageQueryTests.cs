@@ -33,7 +33,8 @@ public sealed class StageQueryTests : DataTest
     [Fact]
     public void A_coffee_order_deals_in_cups()
     {
-        The.world.level = new GameCoffee { coffeeCup = Catalogue.coffeeCups[1], coffeeArt = Catalogue.coffeeArts[0] }.ToGameLevel();
+        var order = new GameCoffee { coffeeCup = Catalogue.coffeeCups[1], coffeeArt = Catalogue.coffeeArts[0] };
+        The.world.level = order.ToGameLevel();
 
         Assert.Equal("Mug", OrderedGlass().Name);
         Assert.Equal("Bowl", Assert.Single(Catalogue.GetFilteredJuiceGlasses(false)).Name);
@@ -45,7 +46,8 @@ public sealed class StageQueryTests : DataTest
     public void A_decoration_that_is_not_owned_shows_only_when_special(bool special, string shown)
     {
         var parasol = Catalogue.templates.decorations3D.umbrellaUnlockables[0];
-        (parasol.isSpecial, stage.decorations, stage.decorationPosition) = (special, [parasol], GameStage.DecorationPosition.Right);
+        parasol.isSpecial = special;
+        (stage.decorations, stage.decorationPosition) = ([parasol], GameStage.DecorationPosition.Right);
 
         var decor = Catalogue.GetStageDecor(levelComplete: false);
         Assert.Equal((shown, GameStage.DecorationPosition.Right), (decor.name, decor.position));

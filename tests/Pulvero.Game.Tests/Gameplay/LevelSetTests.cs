@@ -37,7 +37,7 @@ public sealed class LevelSetTests : DataTest
     [InlineData(0, """{"Vegetables":["Apple","Apple","Apple","Apple","Apple","Apple","Apple"]}""", "Good", 1)]
     [InlineData(0, "{oops", "Built in", 1)]
     [InlineData(2, "{}", "Built in", 1)]
-    public void A_useless_order_is_dropped_and_a_broken_one_brings_the_built_in_set(int type, string stage, string title, int errors)
+    public void A_useless_order_is_dropped_but_a_broken_one_spoils_the_set(int type, string stage, string title, int errors)
     {
         Resources.Register("DefaultJsonLevelSet", () => Set(Item(0, """{"Title":"Built in","Vegetables":["Orange"]}""")));
         Sdk.Config.jsonLevelSet = Set(Item(type, stage), good);

@@ -3,13 +3,14 @@ namespace Pulvero.Game.Tests;
 public sealed class StartUpTests : DataTest
 {
     private const string DayError = "ERROR PARSING DAY CUSTOMER RHYTHM LIST FROM REMOTE";
+    private const string OfferError = "ERROR PARSING RANDOM OFFER RHYTHM LIST FROM REMOTE";
 
     [Theory]
     [InlineData("dayCustomerRhythmList", """{"Items":[2,5]}""", "2,5", null)]
     [InlineData("dayCustomerRhythmList", " ", "1,3,3,3,4,3", DayError + " OR LIST IS EMPTY")]
     [InlineData("dayCustomerRhythmList", """{"Items":[2,0]}""", "1,3,3,3,4,3", DayError + " OR LIST IS EMPTY")]
     [InlineData("dayCustomerRhythmList", "[2]", "1,3,3,3,4,3", DayError)]
-    [InlineData("randomOfferRhytmList", "{}", "2,8,12,16,25,36,43", "ERROR PARSING RANDOM OFFER RHYTHM LIST FROM REMOTE OR LIST IS EMPTY")]
+    [InlineData("randomOfferRhytmList", "{}", "2,8,12,16,25,36,43", OfferError + " OR LIST IS EMPTY")]
     [InlineData("generatorCustomerRhytm", """{"Items":[2,3]}""", "0,0,0,1,0,0,0,0,0,1,0,0", null)]
     [InlineData("luckyWheelRhytm", """{"Items":[0,12,5]}""", "5", null)]
     [InlineData("progressionGlassesRhytm", "nonsense", "6,12", null)]
@@ -78,5 +79,6 @@ public sealed class StartUpTests : DataTest
     [InlineData(5, 2, 2)]
     [InlineData(7, 3, 1)]
     [InlineData(15, 7, 3)]
-    public void Days_repeat_their_rhythm(int level, int day, int left) => Assert.Equal((day, left), DayCycle.Locate([1, 3, 3], level));
+    public void Days_repeat_their_rhythm(int level, int day, int left) =>
+        Assert.Equal((day, left), DayCycle.Locate([1, 3, 3], level));
 }

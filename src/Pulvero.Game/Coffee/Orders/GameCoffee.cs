@@ -9,5 +9,6 @@ public sealed class GameCoffee : CustomerOrder
 
     protected override int OwnReward => price;
 
-    public GameLevel ToGameLevel() => new() { orderType = GameLevel.OrderType.Coffee, coffeeStage = (GameCoffee)MemberwiseClone() };
+    public GameLevel ToGameLevel() =>
+        new() { orderType = GameLevel.OrderType.Coffee, coffeeStage = (GameCoffee)MemberwiseClone() };
 }

@@ -43,7 +43,7 @@ public abstract class SaveData(string fileName)
             ApplyDataString(Files.Read(name));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || FileStore.IsFailure(exception))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || FileStore.IsFailure(failure))
         {
             Log.Error($"The save file in {Files.PathOf(name)} was invalid!");
             Files.SetAside(name);

@@ -21,8 +21,9 @@ internal static class SaveRepair
         var slots = save.savedUpgradableDictionary;
         foreach (var slot in The.resources.bar.Object.AllBelow<Upgradable>(includeInactive: true))
         {
+            var lastLevel = slot.data.upgradeLevels.Length - 1;
             if (slots.TryGetValue(slot.Name, out var saved))
-                slots[slot.Name] = new(Math.Clamp(saved.level, 0, slot.data.upgradeLevels.Length - 1), Ticks(saved.lastCollected));
+                slots[slot.Name] = new(Math.Clamp(saved.level, 0, lastLevel), Ticks(saved.lastCollected));
         }
     }
 

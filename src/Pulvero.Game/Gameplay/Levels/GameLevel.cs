@@ -23,7 +23,8 @@ public sealed class GameLevel : Asset
             return [];
         try
         {
-            return [.. JsonCollectionHelper.FromJson<LevelItemJson?>(json.Trim()).Select(item => item?.ToLevel()).OfType<GameLevel>()];
+            var items = JsonCollectionHelper.FromJson<LevelItemJson?>(json.Trim());
+            return [.. items.Select(item => item?.ToLevel()).OfType<GameLevel>()];
         }
         catch (Exception failure) when (failure is JsonException or ArgumentOutOfRangeException)
         {

@@ -81,8 +81,8 @@ public sealed class PulveroInitializer : GameInitializer
     {
         luckyWheelUnlockPath = LuckyWheelUnlockPath.FromJsonRemotesToLocals(config.jsonLuckyWheelUnlockPath);
         luckyWheelUnlockPath?.CacheData();
-        if (LevelProgressionUnlockPath.FromJsonRemotesToLocals(config.jsonLevelProgressionUnlockPath) is { unlockPath: not [] } path)
-            levelProgressionUnlockPath = path;
+        var progression = LevelProgressionUnlockPath.FromJsonRemotesToLocals(config.jsonLevelProgressionUnlockPath);
+        levelProgressionUnlockPath = progression is { unlockPath.Count: > 0 } ? progression : null;
     }
 
     private static void GatherChestTables(NevkoGameConfig config)

@@ -3,7 +3,7 @@ using Key = System.Func<Pulvero.Game.NevkoGameConfig, string>;
 
 namespace Pulvero.Game;
 
-/// <summary>The three ways of reading a rhythm list. Each falls back on the key's built-in list, so none comes out empty.</summary>
+/// <summary>The three ways of reading a rhythm list. Each falls back on the key's built-in list, so none is empty.</summary>
 internal static class Rhythm
 {
     /// <summary>Quietly drops the entries that make no sense.</summary>
