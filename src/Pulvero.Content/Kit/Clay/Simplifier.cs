@@ -12,6 +12,9 @@ public sealed partial class Simplifier
     private const float ColorWeight = 0.3f;
     private const float NormalWeight = 0.01f;
 
+    // A skinned mesh needs triangles where it will bend, however flat it is at rest.
+    private const float JointWeight = 0.01f;
+
     private readonly Vertex[] vertices;
     private readonly int[] corners;
     private readonly int[] pointOf;
@@ -105,7 +108,8 @@ public sealed partial class Simplifier
             ref readonly var from = ref vertices[corners[corner]];
             ref readonly var to = ref vertices[corners[Next(corner)]];
             var change = ColorWeight * Vector4.DistanceSquared(from.Color.ToVector(), to.Color.ToVector())
-                + NormalWeight * Vector3.DistanceSquared(from.Normal, to.Normal) + 1e-5f;
+                + NormalWeight * Vector3.DistanceSquared(from.Normal, to.Normal)
+                + JointWeight * MathF.Abs(from.Uv.X - to.Uv.X) + 1e-5f;
             var cost = quadrics[point].ErrorAt(to.Position) + change * areas[point] * Vector3.DistanceSquared(from.Position, to.Position);
             if (cost < least && PointAt(Next(corner)) is var other && KeepsSeams(point, other) && KeepsShape(point, other))
                 (target, least) = (other, cost);

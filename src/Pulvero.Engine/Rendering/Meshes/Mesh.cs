@@ -20,10 +20,24 @@ public sealed class Mesh(Func<MeshData> recipe) : Asset
     /// <summary>Counts the changes, so that a device knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A stand-in for when one unit of the mesh covers less than that share of the picture's height.</summary>
+    public (Mesh Mesh, float Below)? Coarse { get; init; }
+
     /// <summary>An empty mesh that its owner refills, such as a batch of particles.</summary>
     public static Mesh Dynamic() => new(() => new MeshData());
 
     public void MarkChanged() => Version++;
 
-    public override void Prepare() => _ = Data;
+    /// <summary>This mesh or its coarse stand-in, by how large the camera sees it.</summary>
+    public Mesh SeenBy(Camera camera, in Matrix4x4 transform) =>
+        Coarse is var (coarse, below)
+        && transform.X.Length() < below * 2 * camera.HalfHeightAt(Vector3.Distance(camera.Object.Position, transform.Translation))
+            ? coarse
+            : this;
+
+    public override void Prepare()
+    {
+        _ = Data;
+        Coarse?.Mesh.Prepare();
+    }
 }

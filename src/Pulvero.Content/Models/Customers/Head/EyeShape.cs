@@ -1,0 +1,9 @@
+namespace Pulvero.Content;
+
+internal enum EyeShape
+{
+    Open,
+    Shut,
+    Beaming,
+    Squeezed,
+}

@@ -1,0 +1,12 @@
+namespace Pulvero.Content;
+
+internal enum MouthShape
+{
+    Smile,
+    Grin,
+    Content,
+    Sip,
+    Frown,
+    Queasy,
+    Retch,
+}
