@@ -10,7 +10,7 @@ internal static class Accessories
         Tube([(0.58f, 0.1f, -0.76f), (0.83f, 0.1f, -0.42f), (0.88f, 0.06f, 0)], 0.024f, 5, 3),
         Tube([(0, 0.1f, -0.9f), (0.09f, 0.08f, -0.91f)], 0.026f, 6)).Mirrored().Paint(frame).Gloss(0.8f).NearAndFar();
 
-    public static Mesh Hibiscus(Color petals) => Group(Detail.Flower(petals, 0.3f), Leaf(0.45f, 0.22f, detail: 3).Turned(z: 115).At(z: 0.03f))
+    public static Mesh Hibiscus(Color petals) => Group(Detail.Flower(petals, 0.3f), Shapes.Leaf(0.45f, 0.22f, detail: 3).Turned(z: 115).At(z: 0.03f))
         .Turned(Rotations.Euler(22, 32, 0)).At(-0.72f, 0.56f, -0.68f).NearAndFar();
 
     public static Mesh Hoops(Color metal) =>

@@ -30,7 +30,7 @@ internal sealed class FacePainter(Clay skull, bool coarse)
     private Model Laid(Func<float, float, Vector2> placeAt, int columns, int rows, int layer, Func<Vector2, float>? dome = null)
     {
         var across = coarse ? columns * 6 / 10 : columns;
-        return new(() => Geometry.Grid(across, rows, (column, row) =>
+        return new(() => Geometry.Grid(across + 1, rows + 1, (column, row) =>
         {
             var place = placeAt(1 - (float)column / across, (float)row / rows);
             var (point, normal) = skull.Hit(new(place, -2), Vector3.UnitZ);
