@@ -7,6 +7,8 @@ public static class GameCatalogue
     {
         templates = new()
         {
+            customers = [.. Customers.All],
+            normalCustomers = [.. Customers.Normal],
             UICoin = null!,
 
             decorations3D = null!,
