@@ -14,7 +14,7 @@ public static class CocktailEffects
 
     public static readonly CocktailEffect Hearts = Effect("Hearts", CocktailPictures.Hearts, price: 0,
     [
-        Rising(new MeshLook(ParticleArt.Heart) { StaysUpright = true }, 4.5f, (0.32f, 0.62f), Palette.Coral, Palette.Pink, Palette.Red),
+        Rising(Looks.Hearts, 4.5f, (0.32f, 0.62f), Palette.Coral, Palette.Pink, Palette.Red),
         AmbientEffects.Glints(0.9f, new(Palette.White, Palette.Blossom)).At(y: Rim + 0.6f, z: -0.6f),
     ]);
 
@@ -36,11 +36,12 @@ public static class CocktailEffects
 
     public static readonly CocktailEffect Rotten = Effect("Rotten", CocktailPictures.Rotten, price: 0,
     [
-        AmbientEffects.Fumes().At(y: Rim + 0.2f), AmbientEffects.Stink().At(y: Rim + 0.2f), AmbientEffects.Flies().At(y: Rim + 0.6f),
-        Rising(Looks.Bubbles, 3, (0.15f, 0.35f), Palette.Lime),
+        AmbientEffects.Fumes().At(y: Rim + 0.2f), AmbientEffects.Stink().At(y: Rim + 0.2f),
+        AmbientEffects.Flies().At(y: Rim + 0.6f), Rising(Looks.Bubbles, 3, (0.15f, 0.35f), Palette.Lime),
     ]);
 
-    public static readonly CocktailEffect Yeti = Effect("Yeti", CocktailPictures.Yeti, price: 0, [Snow(8), Mist(Palette.White)], SnowCap);
+    public static readonly CocktailEffect Yeti = Effect("Yeti", CocktailPictures.Yeti, price: 0,
+        [Snow(8), Mist(Palette.White)], SnowCap);
 
     public static readonly CocktailEffect Robot = Effect("Robot", CocktailPictures.Robot, price: 0,
     [
@@ -62,7 +63,11 @@ public static class CocktailEffects
 
     public static readonly CocktailEffect[] Choosable = [Bubbles, Ice, Hearts, Sparkler, Flame];
 
-    private static CocktailEffect Effect(string name, CocktailPictures pictures, int price, ParticleSystem[] systems, Model? prop = null)
+    /// <summary>For the orders of special guests.</summary>
+    public static readonly CocktailEffect[] Special = [Rotten, Yeti, Robot, Witch, Mexican];
+
+    private static CocktailEffect Effect(
+        string name, CocktailPictures pictures, int price, ParticleSystem[] systems, Model? prop = null)
     {
         SceneObject[] props = prop is null ? [] :
         [
@@ -77,13 +82,8 @@ public static class CocktailEffects
             isUnlockedFromStart = price == 0,
             unlockablePrice = price,
             enableObjectsAterTime = props,
-        }.Made(name, [.. systems, PartyEffects.Twinkles(8, 5).Lifted(Rim)]).Carrying(props);
-    }
-
-    private static ParticleSystem Lifted(this ParticleSystem system, float height)
-    {
-        system.Object.LocalPosition += Vector3.UnitY * height;
-        return system;
+        }.Made(name, pictures == CocktailPictures.Rotten ? systems : [.. systems, PartyEffects.Twinkles(7, 5, y: Rim)])
+        .Carrying(props);
     }
 
     private static SceneObject Rocking(Model prop)

@@ -1,9 +1,10 @@
 namespace Pulvero.Content;
 
-/// <summary>An effect's icon, its silhouette and the card behind its orders, all made from one drawing centred on the origin.</summary>
+/// <summary>An effect's icon, its silhouette and the card behind its orders, from one centred drawing.</summary>
 public sealed class CocktailPictures(Color backdrop, string drawing)
 {
-    public static readonly CocktailPictures Bubbles = new(Palette.Teal, Bubble(-14, 14, 40) + Bubble(34, -32, 23) + Bubble(43, 34, 14));
+    public static readonly CocktailPictures Bubbles =
+        new(Palette.Teal, Bubble(-14, 14, 40) + Bubble(34, -32, 23) + Bubble(43, 34, 14));
 
     public static readonly CocktailPictures Ice = new(Palette.Sky, Cube(-24, 20, -14, 0.9f) + Cube(22, -12, 14, 1));
 
@@ -59,8 +60,9 @@ public sealed class CocktailPictures(Color backdrop, string drawing)
         """);
 
     public Sprite Background { get; } = new(new VectorTexture(256, 320, () => $"""
-        <radialGradient id="light" r=".75"><stop stop-color="{backdrop.Lighter(0.75f)}"/><stop offset="1" stop-color="{backdrop}"/>
-        </radialGradient><clipPath id="card"><rect width="256" height="320" rx="36"/></clipPath>
+        <radialGradient id="light" r=".75"><stop stop-color="{backdrop.Lighter(0.75f)}"/>
+        <stop offset="1" stop-color="{backdrop}"/></radialGradient>
+        <clipPath id="card"><rect width="256" height="320" rx="36"/></clipPath>
         <g clip-path="url(#card)"><rect width="256" height="320" fill="url(#light)"/>{Rays()}{Pattern(drawing)}</g>
         """));
 
@@ -81,7 +83,8 @@ public sealed class CocktailPictures(Color backdrop, string drawing)
     private static string Shape(string path, Color fill, string transform = "scale(1)") =>
         $"""<path d="{path}" fill="{fill}" transform="{transform}"/>""";
 
-    private static string Gleam(int x, int y) => $"""<path d="M{x} {y}q2-15 16-19" fill="none" stroke="#fff" stroke-width="7"/>""";
+    private static string Gleam(int x, int y) =>
+        $"""<path d="M{x} {y}q2-15 16-19" fill="none" stroke="#fff" stroke-width="7"/>""";
 
     private static string Bubble(int x, int y, int radius) => $"""
         <g transform="translate({x} {y})"><circle r="{radius}" fill="{Palette.Aqua}"/><g transform="scale({radius / 40f})">

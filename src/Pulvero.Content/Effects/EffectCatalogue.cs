@@ -13,7 +13,9 @@ public static class EffectCatalogue
         heavyGore = GoreEffects.Heavy(),
         drippingBlood = GoreEffects.Dripping(),
         glassChangeEffect = PartyEffects.GlassChange(),
-        cocktailEffects = [.. CocktailEffects.Choosable],
+
+        // Only a listed effect can be named by a level, or be owned and so be offered without a price tag.
+        cocktailEffects = [.. CocktailEffects.Choosable, .. CocktailEffects.Special],
         rottenCocktailEffect = CocktailEffects.Rotten,
         yetiCocktailEffect = CocktailEffects.Yeti,
         robotCocktailEffect = CocktailEffects.Robot,

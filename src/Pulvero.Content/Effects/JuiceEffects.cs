@@ -11,8 +11,8 @@ public static class JuiceEffects
     public static GameEffect Blending()
     {
         var jar = new Jar();
-        var effect = new GameEffect()
-            .Made("BlenderVegetableTop", jar.Churn(), jar.Spray(rate: 46, speed: 8.5f), jar.Chunks(rate: 16).As(out var chunks));
+        var effect = new GameEffect().Made("BlenderVegetableTop",
+            jar.Churn(), Jar.Lash(0.8f), Jar.Lash(-0.8f), jar.Spray(rate: 38, speed: 9), jar.Chunks(rate: 14).As(out var chunks));
         return effect.Carrying(jar.Floor, Debris.OverTheRim(chunks)).OnDemand().Colored(Palette.Orange);
     }
 
@@ -25,9 +25,9 @@ public static class JuiceEffects
         var floor = new SceneObject("Floor").At(y: -9);
         var gush = new ParticleSystem(new StreamLook { Wobble = 0.25f }, Materials.Lit)
         {
-            InWorldSpace = true, Rate = 50, Emitter = Emitter.Cone(0).Aimed(0.25f, 0, -1), Speed = 4.5f, Gravity = 20, Size = 0.9f,
-            SizeOverLife = Curve.Through((0, 0.55f), (0.4f, 1), (1, 1.1f)), Sway = (0.16f, 4), StartColor = Palette.Lime,
-            CollisionPlanes = [floor], DiesOnPlanes = true,
+            InWorldSpace = true, Rate = 50, Emitter = Emitter.Cone(0).Aimed(0.25f, 0, -1), Speed = 4.5f, Gravity = 20,
+            Size = 0.9f, SizeOverLife = Curve.Through((0, 0.55f), (0.4f, 1), (1, 1.1f)), Sway = (0.16f, 4),
+            StartColor = Palette.Lime, CollisionPlanes = [floor], DiesOnPlanes = true,
         };
         var bits = new ParticleSystem(Looks.Droplets, Materials.Lit)
         {
@@ -63,12 +63,13 @@ public static class JuiceEffects
             Emitter = Emitter.Cone(80, width / 2), Speed = (0.2f, 0.6f), Lifetime = 0.35f, Size = (width * 0.6f, width * 1.1f),
             SizeOverLife = Looks.Twinkle, Lightness = (0.1f, 0.4f),
         };
-        var pour = new ParticleSystem(new StreamLook(), Materials.Lit)
+        var pour = new ParticleSystem(new StreamLook { Wobble = 0.22f }, Materials.Lit)
         {
             Rate = 70, Emitter = Emitter.Cone(180), Speed = 3.2f, Gravity = 12, Lifetime = 1, Size = width, Sway = (0.018f, 5),
             SizeOverLife = Curve.Through((0, 1.1f), (0.4f, 0.85f)), CollisionPlanes = [floor], DiesOnPlanes = true,
             Splashes = [(splash, 0.4f), (ripples, 0.08f), (froth, 0.35f)],
         };
-        return new StreamEffect { floor = floor }.Made(name, pour.At(), splash.At(), ripples.At(), froth.At()).Carrying(floor).OnDemand();
+        return new StreamEffect { floor = floor }
+            .Made(name, pour.At(), splash.At(), ripples.At(), froth.At()).Carrying(floor).OnDemand();
     }
 }

@@ -7,6 +7,7 @@ public static class Looks
     public static readonly ParticleLook Beads = new MeshLook(ParticleArt.Drop);
     public static readonly ParticleLook Chunks = new MeshLook(ParticleArt.Chunk);
     public static readonly ParticleLook Clouds = new MeshLook(ParticleArt.Cloud);
+    public static readonly ParticleLook Hearts = new MeshLook(ParticleArt.Heart) { StaysUpright = true };
     public static readonly ParticleLook Sparkles = new BillboardLook(ParticleArt.Sparkle);
     public static readonly ParticleLook Stars = new BillboardLook(ParticleArt.Star);
     public static readonly ParticleLook Glows = new BillboardLook(ParticleArt.Glow);
@@ -21,7 +22,10 @@ public static class Looks
     public static readonly Curve Fade = Curve.Through((0, 1), (0.4f, 0.8f), (1, 0));
 
     public static readonly Gradient Party =
-        new(Palette.Coral, Palette.Sun, Palette.Teal, Palette.Pink, Palette.Sky, Palette.Lime, Palette.Cream) { IsStepped = true };
+        new(Palette.Coral, Palette.Sun, Palette.Teal, Palette.Pink, Palette.Sky, Palette.Lime, Palette.Cream)
+        {
+            IsStepped = true,
+        };
 
     public static readonly Gradient Golden = new(Palette.Sun, Palette.Lemon, Palette.White);
 

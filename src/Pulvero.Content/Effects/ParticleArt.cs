@@ -6,7 +6,8 @@ public static class ParticleArt
     internal const string StarPath = "M0-50L15-19 49-15 24 9 30 43 0 27-30 43-24 9-49-15-15-19Z";
     internal const string SparklePath = "M0-60Q7-7 60 0 7 7 0 60-7 7-60 0-7-7 0-60Z";
     internal const string HeartPath = "M0 52C-30 30-56 10-56-18-56-52-12-58 0-26 12-58 56-52 56-18 56 10 30 30 0 52Z";
-    internal const string FlamePath = "M4-60C10-30 42-14 42 18 42 44 22 58 0 58S-42 44-42 20C-42 2-32-8-26-22-20-14-18-10-14-8-16-30-10-46 4-60Z";
+    internal const string FlamePath =
+        "M4-60C10-30 42-14 42 18 42 44 22 58 0 58S-42 44-42 20C-42 2-32-8-26-22-20-14-18-10-14-8-16-30-10-46 4-60Z";
     internal const string BoltPath = "M14-56L-34 10H-4L-14 56 34-14H4Z";
     internal const string BatPath =
         "M0-12L8-24 12-8Q30-30 60-14 44-6 46 12 32 2 24 20 12 10 0 30-12 10-24 20-32 2-46 12-44-6-60-14-30-30-12-8L-8-24Z";
@@ -36,6 +37,11 @@ public static class ParticleArt
         <path d="M-33-8A34 34 0 0 1-8-33" fill="none" stroke="#fff" stroke-width="12"/>
         """);
 
+    public static readonly Texture Dew = Picture("""
+        <path d="M0-56C14-28 38-6 38 20A38 38 0 0 1-38 20C-38-6-14-28 0-56Z" fill-opacity=".4" stroke="#fff" stroke-width="8"/>
+        <ellipse cx="-13" cy="16" rx="10" ry="16"/>
+        """);
+
     public static readonly Texture Fly = Picture($"""
         <g fill="{Palette.Ice}" stroke="{Palette.Ink}" stroke-width="5">
         <ellipse cx="-8" cy="-34" rx="16" ry="24" transform="rotate(-30)"/>
@@ -59,7 +65,8 @@ public static class ParticleArt
 
     private static string Halo(float strength) => $"""
         <radialGradient id="halo"><stop stop-color="#fff"/><stop offset=".4" stop-color="#fff" stop-opacity=".45"/>
-        <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient><circle r="62" fill="url(#halo)" opacity="{strength}"/>
+        <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+        <circle r="62" fill="url(#halo)" opacity="{strength}"/>
         """;
 
     private static VectorTexture Stroked(string paths, int width) =>

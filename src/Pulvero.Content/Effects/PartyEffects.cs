@@ -9,13 +9,13 @@ public static class PartyEffects
     private static readonly ParticleLook rings = new BillboardLook(ParticleArt.Ring);
 
     /// <summary>A fountain of paper that fills most of the picture. Scale it by the canvas's units to use it there.</summary>
-    public static GameEffect Confetti() => OneShot("Confetti", 3.2f, Paper(count: 110, speed: 22, Emitter.Cone((0, 42))));
+    public static GameEffect Confetti() => OneShot("Confetti", 3.2f, Paper(count: 140, speed: 32, Emitter.Cone((0, 36))));
 
     public static GameEffect CoinCollect() => OneShot("CoinCollect", 1.1f, Flash(3), Twinkles(10, 7),
         new ParticleSystem(new MeshLook(ParticleArt.Coin), Materials.Lit)
         {
-            Burst = 9, Emitter = Emitter.Cone((8, 35)), Speed = (6, 10), Gravity = 22, Lifetime = (0.7f, 0.95f), Size = (0.5f, 0.7f),
-            SizeOverLife = Looks.Pop, Angle = (0, 360), Spin = (300, 600),
+            Burst = 9, Emitter = Emitter.Cone((8, 35)), Speed = (6, 10), Gravity = 22, Lifetime = (0.7f, 0.95f),
+            Size = (0.5f, 0.7f), SizeOverLife = Looks.Pop, Angle = (0, 360), Spin = (300, 600),
         }.At());
 
     public static GameEffect RewardUnlocked() => OneShot("RewardUnlocked", 3.2f, Firework(1.3f));
@@ -39,12 +39,12 @@ public static class PartyEffects
     }
 
     /// <summary>A ring of stars that flies out of the origin.</summary>
-    internal static ParticleSystem Twinkles(int count, float speed, Gradient? colors = null) =>
+    internal static ParticleSystem Twinkles(int count, float speed, float y = 0) =>
         new ParticleSystem(Looks.Sparkles, Looks.Picture)
         {
             Burst = count, Emitter = Emitter.Circle(speed / 14), Speed = (speed * 0.5f, speed), Drag = 4, Lifetime = (0.5f, 0.9f),
-            Size = (0.4f, 0.85f), SizeOverLife = Looks.Pop, Spin = (-120, 120), StartGradient = colors ?? Looks.Golden,
-        }.At(z: -0.8f);
+            Size = (0.4f, 0.85f), SizeOverLife = Looks.Pop, Spin = (-120, 120), StartGradient = Looks.Golden,
+        }.At(y: y, z: -0.8f);
 
     private static GameEffect Salute(string name, float power) => new GameEffect().Made(name, Firework(power)).OnDemand();
 
@@ -64,27 +64,32 @@ public static class PartyEffects
     [
         new ParticleSystem(Looks.Clouds, Materials.Lit)
         {
-            Burst = 16, Emitter = Emitter.Sphere((0.4f, 0.7f)), Speed = (2, 4), Drag = 5, Gravity = -2, Lifetime = (0.35f, 0.6f),
+            Burst = 20, Emitter = Emitter.Circle((0.1f, 0.8f)), Speed = (0.5f, 3.5f), Drag = 5, Gravity = -2, Lifetime = (0.4f, 0.6f),
             Size = (0.7f, 1.15f), SizeOverLife = Curve.Through((0, 0.6f), (0.2f, 1), (1, 0)), StartColor = Palette.Cream,
-        }.At(),
+        }.At(z: -0.4f),
         Twinkles(9, 7.5f),
         .. extras,
     ]);
 
     private static ParticleSystem Flash(float size) => new ParticleSystem(rings, Looks.Picture)
     {
-        Burst = 1, Lifetime = 0.35f, Size = size, SizeOverLife = Looks.Swell, AlphaOverLife = Looks.Fade, StartColor = Palette.Butter,
+        Burst = 1, Lifetime = 0.35f, Size = size, SizeOverLife = Looks.Swell, AlphaOverLife = Looks.Fade,
+        StartColor = Palette.Butter,
     }.At();
 
     private static ParticleSystem[] Paper(int count, float speed, Emitter emitter)
     {
-        return [Of(scraps, count * 7 / 10, (0.2f, 0.32f)), Of(curls, count / 7, (0.45f, 0.7f)), Of(Looks.Stars, count / 6, (0.28f, 0.48f))];
+        return
+        [
+            Of(scraps, count * 7 / 10, (0.28f, 0.44f)), Of(curls, count / 7, (0.6f, 0.85f)),
+            Of(Looks.Stars, count / 6, (0.36f, 0.6f)),
+        ];
 
         ParticleSystem Of(ParticleLook look, int burst, Spread size) => new ParticleSystem(look, Looks.Picture)
         {
             Burst = burst, Emitter = emitter, Speed = (speed * 0.25f, speed), Drag = 2.8f, Gravity = 7, Lifetime = (1.3f, 2.6f),
-            Size = size, SizeOverLife = Curve.Through((0, 0.5f), (0.04f, 1), (0.8f, 1), (1, 0)), Angle = (0, 360), Spin = (-260, 260),
-            Sway = (0.16f, 0.9f), StartGradient = Looks.Party,
+            Size = size, SizeOverLife = Curve.Through((0, 0.5f), (0.04f, 1), (0.8f, 1), (1, 0)),
+            Angle = (0, 360), Spin = (-260, 260), Sway = (0.16f, 0.9f), StartGradient = Looks.Party,
         }.At();
     }
 }

@@ -3,6 +3,8 @@ namespace Pulvero.Engine;
 /// <summary>One thing that an animator drives: a part of an object's pose, its switch, or a setter.</summary>
 internal sealed class Channel(ChannelKind kind, object target)
 {
+    private const float Tolerance = 1e-3f;
+
     private Vector4 rest;
     private Vector4 written;
     private Vector4 fadeFrom;
@@ -24,7 +26,7 @@ internal sealed class Channel(ChannelKind kind, object target)
         }
 
         // Whatever somebody else has put there is the new rest pose.
-        if (kind != ChannelKind.Setter && Read() is var found && (!isDriven || found != written))
+        if (kind != ChannelKind.Setter && Read() is var found && (!isDriven || Vector4.Distance(found, written) > Tolerance))
             rest = found;
 
         var value = Evaluate(tracks, time);
@@ -60,8 +62,10 @@ internal sealed class Channel(ChannelKind kind, object target)
         _ => Vector4.Lerp(fadeFrom, value, fade),
     };
 
+    // An element is placed from its anchor, so that a parent resized in mid-flight does not shift its rest pose.
     private Vector4 Read() => kind switch
     {
+        ChannelKind.Position when target is Element element => new(element.AnchoredPosition, element.LocalPosition.Z, 0),
         ChannelKind.Position => new(Subject.LocalPosition, 0),
         ChannelKind.Rotation => Subject.LocalRotation.AsVector4(),
         ChannelKind.Scale => new(Subject.LocalScale, 0),
@@ -72,6 +76,10 @@ internal sealed class Channel(ChannelKind kind, object target)
     {
         switch (kind, target)
         {
+            case (ChannelKind.Position, Element element):
+                element.LocalPosition = value.AsVector3();
+                element.AnchoredPosition = value.AsVector2();
+                break;
             case (ChannelKind.Position, _):
                 Subject.LocalPosition = value.AsVector3();
                 break;

@@ -39,7 +39,7 @@ public sealed partial class Clip
     public Clip Spin(SceneObject target, float x = 0, float y = 0, float z = 0) =>
         Turn(target, (0, 0), (WholeLength, x, y, z, Ease.Linear));
 
-    /// <summary>Turns to and fro, <paramref name="cycles"/> times in the clip's length. A phase of 0.5 is the opposite beat.</summary>
+    /// <summary>Turns to and fro, <paramref name="cycles"/> times a clip. A phase of 0.5 is the opposite beat.</summary>
     public Clip Swing(SceneObject target, float x = 0, float y = 0, float z = 0, float phase = 0, float cycles = 1) =>
         Wave(ChannelKind.Rotation, target, 0, new(x, y, z, 0), phase, cycles);
 

@@ -4,7 +4,7 @@ public static class Eases
 {
     private const float Swing = 1.9f;
 
-    /// <summary>The share of the way that is covered at <paramref name="t"/>, which is clamped to the range from 0 to 1.</summary>
+    /// <summary>The share of the way that is covered at <paramref name="t"/>, which runs from 0 to 1.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

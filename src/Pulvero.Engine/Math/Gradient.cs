@@ -10,6 +10,6 @@ public sealed class Gradient(params Color[] colors) : Asset
     {
         var place = Num.Clamp01(t) * (IsStepped ? colors.Length : colors.Length - 1);
         var index = Math.Min((int)place, colors.Length - 1);
-        return IsStepped || index == colors.Length - 1 ? colors[index] : Color.Lerp(colors[index], colors[index + 1], place - index);
+        return Color.Lerp(colors[index], colors[Math.Min(index + 1, colors.Length - 1)], IsStepped ? 0 : place - index);
     }
 }

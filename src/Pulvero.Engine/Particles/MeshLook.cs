@@ -1,6 +1,6 @@
 namespace Pulvero.Engine;
 
-/// <summary>Small tumbling solids. The shape should be about one unit across; its colours are multiplied by the particle's.</summary>
+/// <summary>Small tumbling solids. The shape is about one unit across, and is tinted by the particle's colour.</summary>
 public sealed class MeshLook(Mesh shape) : ParticleLook
 {
     /// <summary>Above 0, the shape's +z points along the velocity and it is drawn out by that many seconds of travel.</summary>

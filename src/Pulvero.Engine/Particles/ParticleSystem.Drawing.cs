@@ -36,8 +36,9 @@ public sealed partial class ParticleSystem
         var life = particle.Age / particle.Lifetime;
         if (Sway.Distance > 0)
         {
-            var beat = Sway.Frequency * MathF.Tau * (swaysAsOne ? particle.Birth : particle.Age) + (swaysAsOne ? 0 : particle.Phase);
-            var wander = new Vector3(MathF.Sin(beat), swaysAsOne ? 0 : 0.5f * MathF.Sin(beat * 1.7f), 0.5f * MathF.Cos(beat * 0.8f));
+            var (time, phase, lift) = swaysAsOne ? (particle.Birth, 0, 0) : (particle.Age, particle.Phase, 0.5f);
+            var beat = Sway.Frequency * MathF.Tau * time + phase;
+            var wander = new Vector3(MathF.Sin(beat), lift * MathF.Sin(beat * 1.7f), 0.5f * MathF.Cos(beat * 0.8f));
             particle.Position += wander * (Sway.Distance * particle.Scale * MathF.Min(particle.Age * 3, 1));
         }
 

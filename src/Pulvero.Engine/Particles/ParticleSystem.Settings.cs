@@ -72,7 +72,7 @@ public sealed partial class ParticleSystem
     /// <summary>Planes through these objects, facing their up. Particles stay above them.</summary>
     public List<SceneObject?> CollisionPlanes { get; init; } = [];
 
-    /// <summary>A round wall about the object's y axis that widens by the flare with each unit up, for a system in local space.</summary>
+    /// <summary>A round wall about the object's y axis that widens by the flare with each unit up. Local space only.</summary>
     public (float Radius, float Flare)? Wall { get; init; }
 
     /// <summary>The share of its speed that a particle keeps off a plane or the wall.</summary>

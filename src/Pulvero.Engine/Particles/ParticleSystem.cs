@@ -15,6 +15,7 @@ public sealed partial class ParticleSystem(ParticleLook look, Material material)
     [NotCopied] private bool isInRun;
     [NotCopied] private bool wasDrawn;
     private RandomStream random;
+    private int emitted;
 
     static ParticleSystem() => Statics.Track(() => seeds = 0);
 
@@ -99,7 +100,7 @@ public sealed partial class ParticleSystem(ParticleLook look, Material material)
         if (Count == (particles?.Length ?? 0))
             Array.Resize(ref particles, Math.Max(32, Count * 2));
 
-        var (position, direction) = Emitter.Draw(ref random);
+        var (position, direction) = Emitter.Draw(ref random, emitted++);
         var scale = InWorldSpace ? MathF.Abs(Object.WorldScale.Y) : 1;
         var lightness = Lightness.Draw(ref random);
         var particle = new Particle

@@ -16,7 +16,8 @@ public sealed class StreamLook : ParticleLook
             if (!particle.Follows)
                 hose.Finish();
             var swell = MathF.Sin(particle.Birth * 61) * 0.65f + MathF.Sin(particle.Birth * 23) * 0.35f;
-            hose.Add(particle.Position, particle.Size / 2 * (1 + Wobble * swell * MathF.Min(particle.Age * 12, 1)), particle.Color);
+            var width = particle.Size * (1 + Wobble * swell * MathF.Min(particle.Age * 12, 1));
+            hose.Add(particle.Position, width / 2, particle.Color);
         }
 
         hose.Finish();

@@ -41,7 +41,7 @@ public abstract class Collider : Component
         return new(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
     }
 
-    /// <summary>The distances at which a local ray enters and leaves the local bounds; it misses unless the first is the smaller.</summary>
+    /// <summary>Where a local ray enters and leaves the local bounds. It misses if it leaves first.</summary>
     private protected (float Enter, float Leave) Crossing(Ray local)
     {
         Vector3 a = (LocalBounds.Min - local.Origin) / local.Direction, b = (LocalBounds.Max - local.Origin) / local.Direction;

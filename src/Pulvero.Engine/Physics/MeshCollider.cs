@@ -45,7 +45,8 @@ public sealed class MeshCollider(Mesh mesh) : Collider
             var inverse = 1 / Vector3.Dot(ab, p);
             float u = Vector3.Dot(offset, p) * inverse, v = Vector3.Dot(local.Direction, q) * inverse;
             var distance = Vector3.Dot(ac, q) * inverse;
-            if (u >= -Slack && v >= -Slack && u + v <= 1 + Slack && distance >= 0 && distance < (nearest?.Distance ?? float.MaxValue))
+            var isInside = u >= -Slack && v >= -Slack && u + v <= 1 + Slack;
+            if (isInside && distance >= 0 && distance < (nearest?.Distance ?? float.MaxValue))
                 nearest = new(this, distance, ray.At(distance), a.Uv * (1 - u - v) + b.Uv * u + c.Uv * v);
         }
 

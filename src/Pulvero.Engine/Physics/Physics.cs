@@ -14,7 +14,7 @@ public static class Physics
         return Raycast(ray, new Span<RayHit>(ref hit), layers, maxDistance) > 0 ? hit : null;
     }
 
-    /// <summary>Fills <paramref name="hits"/> with the nearest hits, one a collider, nearest first, and returns their number.</summary>
+    /// <summary>Fills <paramref name="hits"/> nearest first, one hit a collider, and returns their number.</summary>
     public static int Raycast(Ray ray, Span<RayHit> hits, LayerMask layers, float maxDistance = float.MaxValue)
     {
         ray = ray with { Direction = Vector3.Normalize(ray.Direction) };

@@ -57,7 +57,9 @@ public sealed class RigidBody : Component
         for (var i = 0; i < Physics.Colliders.Count; i++)
         {
             var other = Physics.Colliders[i];
-            if (other.IsTrigger || other.Object.Find<RigidBody>() is not null || Physics.Touch(other, centre, radius) is not { } point)
+            if (other.IsTrigger || other.Object.Find<RigidBody>() is not null)
+                continue;
+            if (Physics.Touch(other, centre, radius) is not { } point)
                 continue;
             var gap = Vector3.Distance(centre, point);
             var normal = gap > 1e-5f ? (centre - point) / gap : Vector3.UnitY;

@@ -33,7 +33,7 @@ public sealed class DrawList
 
     public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);
 
-    /// <summary>An empty mesh to fill for this frame only. The same few serve every frame, so the device's buffers do too.</summary>
+    /// <summary>An empty mesh to fill for this frame only. The same few, and their buffers, serve every frame.</summary>
     public Mesh BorrowMesh()
     {
         if (borrowed == spareMeshes.Count)

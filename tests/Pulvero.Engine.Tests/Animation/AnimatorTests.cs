@@ -74,11 +74,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AnElementSlidesToItsAnchorEvenIfItsParentIsResizedOnTheWay()
+    {
+        var button = new Element { Anchors = new(Vector2.One, Vector2.One) };
+        var panel = Scene.Add(new Element().With(button, Animator.Playing(new Clip().SlideIn(button, x: 400))));
+        host.Run(0.1f);
+        panel.Size = new(900, 700);
+        host.Run(1);
+        Assert.Equal(Vector2.Zero, button.AnchoredPosition);
+    }
+
+    [Fact]
     public void ALoopFiresItsEventsEachTimeRoundAndAllocatesNothing()
     {
         var leg = new SceneObject();
         var steps = 0;
-        leg.Add(Animator.Playing(Clip.Loop(0.5f).Swing(leg, x: 30).MoveY(leg, (0, 0), (0.2f, 1), (0.5f, 0)).Event(0, () => steps++)));
+        var walk = Clip.Loop(0.5f).Swing(leg, x: 30).MoveY(leg, (0, 0), (0.2f, 1), (0.5f, 0)).Event(0, () => steps++);
+        leg.Add(Animator.Playing(walk));
         Scene.Add(leg);
         host.Run(0.75f);
 

@@ -41,9 +41,9 @@ public sealed class ExtendedRigidbody : Component
 
     protected override void OnDisable() => body?.Collided -= OnCollision;
 
-    private static void PlaySound(CollisionFeedback set, Vector3 point, float speed)
+    private static void PlaySound(CollisionFeedback set, Vector3 at, float speed)
     {
-        if (set.sounds.Length == 0 || Audio.PlayClipAt(set.sounds.GetRandomOrDefault(), point, useTimeScale: true) is not { } sound)
+        if (set.sounds.Length == 0 || Audio.PlayClipAt(set.sounds.GetRandomOrDefault(), at, useTimeScale: true) is not { } sound)
             return;
         sound.source.Volume = speed * set.volume;
         sound.source.Pitch = 1 + (2 * Rng.Value() - 1) * set.randomPitch;
@@ -52,7 +52,7 @@ public sealed class ExtendedRigidbody : Component
 
     private static void ShowEffect(CollisionFeedback set, Collision collision)
     {
-        if (set.effects.Length == 0 || set.effects.GetRandomOrDefault() is not { } template || ObjectPooling.Instance is not { } pool)
+        if (set.effects.GetRandomOrDefault() is not { } template || ObjectPooling.Instance is not { } pool)
             return;
 
         // The copy is what turns: the pooled object stands at the origin, and would swing it away from the contact.

@@ -5,11 +5,7 @@ namespace Pulvero.Workbench;
 
 internal sealed class CocktailEffectSheet : Sheet
 {
-    private static readonly CocktailEffect[] all =
-    [
-        .. CocktailEffects.Choosable,
-        CocktailEffects.Rotten, CocktailEffects.Yeti, CocktailEffects.Robot, CocktailEffects.Witch, CocktailEffects.Mexican,
-    ];
+    private static readonly CocktailEffect[] all = [.. CocktailEffects.Choosable, .. CocktailEffects.Special];
 
     protected override int Columns => all.Length;
 

@@ -26,6 +26,7 @@ internal sealed class EffectSheet : Sheet
         .. Moments("grounds", Around(-0.5f, 2), () => Debris.Grounds().Object, 1),
         .. Moments("salute", wideView, () => PartyEffects.SaluteBig().Object, 0.12f, 0.45f),
         .. Moments("confetti", Around(3, 10), () => PartyEffects.Confetti().Object, 0.8f),
+        .. Moments("reward", wideView, () => PartyEffects.RewardUnlocked().Object, 0.2f),
         .. Moments("coins", Around(1, 5), () => PartyEffects.CoinCollect().Object, 0.25f),
         .. Moments("glass change", Around(1, 5), PartyEffects.GlassChange, 0.15f),
         .. Moments("upgrade", Around(1, 6), () => PartyEffects.UpgradePuff(1).Object, 0.35f),
@@ -38,16 +39,17 @@ internal sealed class EffectSheet : Sheet
     internal static Bounds Around(float y, float height) => Bounds.Around(new(0, y, 0), new(0, height, 0));
 
     internal static IEnumerable<Exhibit> Moments(string label, Bounds view, Func<SceneObject> build, params float[] moments) =>
-        moments.Select(seconds => (Seconds: seconds, Top: build())).Select(moment => new ModelExhibit($"{label} {moment.Seconds}s", moment.Top)
+        moments.Select(seconds => new ModelExhibit($"{label} {seconds}s", build().As(out var top))
         {
             Frame = view,
-            Seconds = moment.Seconds,
-            Start = () => moment.Top.AllBelow<ParticleSystem>().ForEach(system => system.Play()),
+            Seconds = seconds,
+            Start = () => top.AllBelow<ParticleSystem>().ForEach(system => system.Play()),
         });
 
     internal static SceneObject Glass(float level) => new SceneObject("Glass").With(
         Wall(0.55f, 0.7f, 2.1f),
-        Shapes.Lathe(Profile.Straight((0.5f, 0.05f), (0.5f + level * 0.07f, level), (0, level))).Paint(Palette.Orange).ToObject(Materials.Lit));
+        Shapes.Lathe(Profile.Straight((0.5f, 0.05f), (0.5f + level * 0.07f, level), (0, level)))
+            .Paint(Palette.Orange).ToObject(Materials.Lit));
 
     private static SceneObject Wall(float foot, float rim, float height) =>
         Shapes.Lathe(Profile.Straight((foot, 0), (rim, height))).ToObject(Materials.Glass);
