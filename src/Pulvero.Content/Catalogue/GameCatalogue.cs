@@ -15,7 +15,7 @@ public static class GameCatalogue
             decorations2D = null!,
         },
 
-        effects = null!,
+        effects = EffectCatalogue.Create(),
 
         sounds = null!,
 
