@@ -64,7 +64,8 @@ public static class PartyEffects
     [
         new ParticleSystem(Looks.Clouds, Materials.Lit)
         {
-            Burst = 20, Emitter = Emitter.Circle((0.1f, 0.8f)), Speed = (0.5f, 3.5f), Drag = 5, Gravity = -2, Lifetime = (0.4f, 0.6f),
+            Burst = 20, Emitter = Emitter.Circle((0.1f, 0.8f)), Speed = (0.5f, 3.5f), Drag = 5, Gravity = -2,
+            Lifetime = (0.4f, 0.6f),
             Size = (0.7f, 1.15f), SizeOverLife = Curve.Through((0, 0.6f), (0.2f, 1), (1, 0)), StartColor = Palette.Cream,
         }.At(z: -0.4f),
         Twinkles(9, 7.5f),

@@ -34,6 +34,7 @@ internal sealed class EffectSheet : Sheet
         .. Moments("steam", Around(0.8f, 3), () => AmbientEffects.Steam().Object, 1.8f),
         .. Moments("sparkles", Around(0, 4), () => AmbientEffects.Sparkles().Object, 1.8f),
         .. Moments("condensation", Around(1, 3), () => Glass(1.8f).With(AmbientEffects.Condensation()), 2),
+        new SceneExhibit("on the canvas", () => [OnTheCanvas(PartyEffects.CoinCollect())]) { Seconds = 0.25f },
     ];
 
     internal static Bounds Around(float y, float height) => Bounds.Around(new(0, y, 0), new(0, height, 0));
@@ -50,6 +51,8 @@ internal sealed class EffectSheet : Sheet
         Wall(0.55f, 0.7f, 2.1f),
         Shapes.Lathe(Profile.Straight((0.5f, 0.05f), (0.5f + level * 0.07f, level), (0, level)))
             .Paint(Palette.Orange).ToObject(Materials.Lit));
+
+    private static Canvas OnTheCanvas(GameEffect effect) => new Canvas().With(effect.Object.Scaled(Canvas.UnitsPerWorldUnit));
 
     private static SceneObject Wall(float foot, float rim, float height) =>
         Shapes.Lathe(Profile.Straight((foot, 0), (rim, height))).ToObject(Materials.Glass);
