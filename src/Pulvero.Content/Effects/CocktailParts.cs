@@ -35,43 +35,82 @@ internal static class CocktailParts
     public static ParticleSystem Rising(ParticleLook look, float rate, Spread size, params Color[] colors) =>
         new ParticleSystem(look, look is MeshLook ? Materials.Lit : Looks.Picture)
         {
-            Burst = 2, Rate = rate, Emitter = Emitter.Cone((0, 26), (0.1f, 0.5f)), Speed = (0.7f, 1.4f), Lifetime = (1.1f, 1.7f),
-            Size = size, SizeOverLife = Looks.Pop, Angle = (-18, 18), Sway = (0.1f, 0.9f),
+            Burst = 2,
+            Rate = rate,
+            Emitter = Emitter.Cone((0, 26), (0.1f, 0.5f)),
+            Speed = (0.7f, 1.4f),
+            Lifetime = (1.1f, 1.7f),
+            Size = size,
+            SizeOverLife = Looks.Pop,
+            Angle = (-18, 18),
+            Sway = (0.1f, 0.9f),
             StartGradient = new(colors) { IsStepped = true },
         }.At(y: Rim);
 
     /// <summary>Tiny bubbles on the near wall, since the drink hides what is inside it.</summary>
     public static ParticleSystem Fizz() => new ParticleSystem(Looks.Bubbles, Looks.Picture)
     {
-        Rate = 14, Emitter = Emitter.Box(0.8f, 0.6f, 0), Speed = (0.5f, 0.9f), Gravity = -0.4f, Lifetime = 1.2f,
-        Size = (0.08f, 0.18f), SizeOverLife = Looks.Pop, Sway = (0.03f, 2),
+        Rate = 14,
+        Emitter = Emitter.Box(0.8f, 0.6f, 0),
+        Speed = (0.5f, 0.9f),
+        Gravity = -0.4f,
+        Lifetime = 1.2f,
+        Size = (0.08f, 0.18f),
+        SizeOverLife = Looks.Pop,
+        Sway = (0.03f, 2),
     }.At(y: 0.65f, z: -0.7f);
 
     /// <summary>Cold or magic vapour that rolls over the rim and sinks.</summary>
     public static ParticleSystem Mist(Color color) => new ParticleSystem(Looks.Glows, Looks.Picture)
     {
-        Rate = 10, Emitter = Emitter.Cone(80, 0.55f), Speed = 0.6f, Drag = 1, Gravity = 0.9f, Lifetime = 1.6f,
-        Size = (0.8f, 1.2f), SizeOverLife = Looks.Swell, AlphaOverLife = Looks.Twinkle, StartColor = color with { A = 0.45f },
+        Rate = 10,
+        Emitter = Emitter.Cone(80, 0.55f),
+        Speed = 0.6f,
+        Drag = 1,
+        Gravity = 0.9f,
+        Lifetime = 1.6f,
+        Size = (0.8f, 1.2f),
+        SizeOverLife = Looks.Swell,
+        AlphaOverLife = Looks.Twinkle,
+        StartColor = color with { A = 0.45f },
     }.At(y: Rim);
 
     public static ParticleSystem Snow(float rate) => new ParticleSystem(new BillboardLook(ParticleArt.Snowflake), Looks.Picture)
     {
-        Burst = 2, Rate = rate, Emitter = Emitter.Box(2.3f, 0.8f, 1), Speed = (-0.9f, -0.5f), Lifetime = (1.6f, 2.4f),
-        Size = (0.22f, 0.44f), SizeOverLife = Looks.Pop, Spin = (-90, 90), Sway = (0.12f, 0.6f),
+        Burst = 2,
+        Rate = rate,
+        Emitter = Emitter.Box(2.3f, 0.8f, 1),
+        Speed = (-0.9f, -0.5f),
+        Lifetime = (1.6f, 2.4f),
+        Size = (0.22f, 0.44f),
+        SizeOverLife = Looks.Pop,
+        Spin = (-90, 90),
+        Sway = (0.12f, 0.6f),
         StartGradient = new(Palette.White, Palette.Ice),
     }.At(y: Rim + 1.1f, z: -0.3f);
 
     public static ParticleSystem Sparks(float rate, float x, float y, Gradient colors) =>
         new ParticleSystem(Looks.Sparks, Looks.Picture)
         {
-            Rate = rate, Emitter = Emitter.Circle(0.1f), Speed = (2.5f, 5), Drag = 2.5f, Gravity = 3, Lifetime = (0.25f, 0.5f),
-            Size = 0.15f, SizeOverLife = Looks.Fade, StartGradient = colors,
+            Rate = rate,
+            Emitter = Emitter.Circle(0.1f),
+            Speed = (2.5f, 5),
+            Drag = 2.5f,
+            Gravity = 3,
+            Lifetime = (0.25f, 0.5f),
+            Size = 0.15f,
+            SizeOverLife = Looks.Fade,
+            StartGradient = colors,
         }.At(x, y);
 
     public static ParticleSystem Flare(ParticleLook look, float size, float x, float y, Color color) =>
         new ParticleSystem(look, Looks.Picture)
         {
-            Rate = 14, Lifetime = 0.22f, Size = (size * 0.7f, size), SizeOverLife = Looks.Twinkle, Angle = (0, 90),
+            Rate = 14,
+            Lifetime = 0.22f,
+            Size = (size * 0.7f, size),
+            SizeOverLife = Looks.Twinkle,
+            Angle = (0, 90),
             StartColor = color,
         }.At(x, y, -0.2f);
 
@@ -79,16 +118,31 @@ internal static class CocktailParts
     public static ParticleSystem Fire(float size, float z, params Color[] colors) =>
         new ParticleSystem(new BillboardLook(ParticleArt.Flame), Looks.Picture)
         {
-            Rate = 22, Emitter = Emitter.Box(size * 0.7f, 0.05f, 0), Speed = (size * 0.3f, size), Gravity = -3.2f * size,
-            Lifetime = (0.45f, 0.7f), Size = (size * 0.7f, size), SizeOverLife = Curve.Through((0, 0.5f), (0.2f, 1), (1, 0)),
-            Angle = (-10, 10), Sway = (0.05f, 2), ColorOverLife = new(colors),
+            Rate = 22,
+            Emitter = Emitter.Box(size * 0.7f, 0.05f, 0),
+            Speed = (size * 0.3f, size),
+            Gravity = -3.2f * size,
+            Lifetime = (0.45f, 0.7f),
+            Size = (size * 0.7f, size),
+            SizeOverLife = Curve.Through((0, 0.5f), (0.2f, 1), (1, 0)),
+            Angle = (-10, 10),
+            Sway = (0.05f, 2),
+            ColorOverLife = new(colors),
         }.At(y: Rim + size * 0.25f, z: z);
 
     /// <summary>Pictures that circle over the glass.</summary>
     public static ParticleSystem Circling(Texture picture, float flutter, Spread size) =>
         new ParticleSystem(new BillboardLook(picture) { Flutter = flutter }, Looks.Picture)
         {
-            Burst = 1, Rate = 1.5f, Emitter = Emitter.Cone((15, 25), 0.6f), Speed = (0.5f, 0.8f), Lifetime = 2.2f, Size = size,
-            SizeOverLife = Looks.Pop, Angle = (-15, 15), Swirl = 150, Sway = (0.1f, 1.5f),
+            Burst = 1,
+            Rate = 1.5f,
+            Emitter = Emitter.Cone((15, 25), 0.6f),
+            Speed = (0.5f, 0.8f),
+            Lifetime = 2.2f,
+            Size = size,
+            SizeOverLife = Looks.Pop,
+            Angle = (-15, 15),
+            Swirl = 150,
+            Sway = (0.1f, 1.5f),
         }.At(y: Rim + 0.2f);
 }

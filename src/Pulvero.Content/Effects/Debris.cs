@@ -7,16 +7,33 @@ public static class Debris
     /// <summary>The pieces of something that has just broken. They bounce on collision plane 0.</summary>
     public static ParticleSystem Pieces(Color color) => new ParticleSystem(Looks.Chunks, Materials.Lit)
     {
-        Burst = 16, Emitter = Emitter.Cone((10, 70), (0, 0.3f)), Speed = (2, 6), Gravity = 16, Lifetime = (1.2f, 1.8f),
-        Size = (0.16f, 0.36f), SizeOverLife = Looks.Pop, Angle = (0, 360), Spin = (-600, 600), StartColor = color,
-        Lightness = (-0.1f, 0.2f), Wall = (0.9f, 0), Bounce = 0.5f,
+        Burst = 16,
+        Emitter = Emitter.Cone((10, 70), (0, 0.3f)),
+        Speed = (2, 6),
+        Gravity = 16,
+        Lifetime = (1.2f, 1.8f),
+        Size = (0.16f, 0.36f),
+        SizeOverLife = Looks.Pop,
+        Angle = (0, 360),
+        Spin = (-600, 600),
+        StartColor = color,
+        Lightness = (-0.1f, 0.2f),
+        Wall = (0.9f, 0),
+        Bounce = 0.5f,
     }.At();
 
     /// <summary>Ground coffee falling from its origin while it is played.</summary>
     public static ParticleSystem Grounds(float drop = 1) => new ParticleSystem(Looks.Chunks, Materials.Lit)
     {
-        PlaysOnEnable = false, Rate = 90, Emitter = Emitter.Cone((165, 180), (0, 0.12f)), Speed = (0.3f, 1), Gravity = 9,
-        Lifetime = MathF.Sqrt(drop / 6), Size = (0.05f, 0.11f), Angle = (0, 360), Spin = (-400, 400),
+        PlaysOnEnable = false,
+        Rate = 90,
+        Emitter = Emitter.Cone((165, 180), (0, 0.12f)),
+        Speed = (0.3f, 1),
+        Gravity = 9,
+        Lifetime = MathF.Sqrt(drop / 6),
+        Size = (0.05f, 0.11f),
+        Angle = (0, 360),
+        Spin = (-400, 400),
         StartGradient = new(Palette.Chocolate, Palette.Bark),
     }.At();
 
@@ -37,8 +54,14 @@ public static class Debris
         var piece = new SceneObject("Piece").Scaled(0.34f).With(new MeshRenderer(ParticleArt.Chunk, Materials.Lit));
         var thud = new ExtendedRigidbody.CollisionFeedback
         {
-            Name = "Counter", minImpact = 3, maxImpact = 100, volume = 0.02f, randomPitch = 0.2f,
-            sounds = Sfx.ChunkImpacts, effects = [Thud()], alignEffectToSurface = true,
+            Name = "Counter",
+            minImpact = 3,
+            maxImpact = 100,
+            volume = 0.02f,
+            randomPitch = 0.2f,
+            sounds = Sfx.ChunkImpacts,
+            effects = [Thud()],
+            alignEffectToSurface = true,
         };
         return new RigidBody { Gravity = Gravity, Bounce = 0.36f, Friction = 0.12f, AngularVelocity = new(7, 3, 9) }
             .On(new SceneObject("Chunk").With(
@@ -51,7 +74,13 @@ public static class Debris
 
     private static GameEffect Thud() => EffectBuilding.OneShot("Thud", 0.3f, new ParticleSystem(Looks.Droplets, Materials.Lit)
     {
-        Burst = 5, Emitter = Emitter.Cone((45, 65), 0.1f), Speed = (2, 3), Gravity = 12, Lifetime = 0.26f, Size = 0.09f,
-        SizeOverLife = Looks.Pop, StartColor = Palette.Cream,
+        Burst = 5,
+        Emitter = Emitter.Cone((45, 65), 0.1f),
+        Speed = (2, 3),
+        Gravity = 12,
+        Lifetime = 0.26f,
+        Size = 0.09f,
+        SizeOverLife = Looks.Pop,
+        StartColor = Palette.Cream,
     }.At());
 }

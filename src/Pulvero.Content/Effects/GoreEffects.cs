@@ -21,7 +21,15 @@ public static class GoreEffects
 
     private static ParticleSystem Stars(float rate) => new ParticleSystem(Looks.Stars, Looks.Picture)
     {
-        Rate = rate, Emitter = Emitter.Cone((25, 60), 1), Speed = (4, 6), Drag = 2, Gravity = 3, Lifetime = 0.65f,
-        Size = (0.35f, 0.6f), SizeOverLife = Looks.Pop, Spin = (-300, 300), Lightness = (0, 0.3f),
+        Rate = rate,
+        Emitter = Emitter.Cone((25, 60), 1),
+        Speed = (4, 6),
+        Drag = 2,
+        Gravity = 3,
+        Lifetime = 0.65f,
+        Size = (0.35f, 0.6f),
+        SizeOverLife = Looks.Pop,
+        Spin = (-300, 300),
+        Lightness = (0, 0.3f),
     }.At(y: Jar.RimHeight);
 }

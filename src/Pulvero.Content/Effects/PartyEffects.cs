@@ -14,8 +14,15 @@ public static class PartyEffects
     public static GameEffect CoinCollect() => OneShot("CoinCollect", 1.1f, Flash(3), Twinkles(10, 7),
         new ParticleSystem(new MeshLook(ParticleArt.Coin), Materials.Lit)
         {
-            Burst = 9, Emitter = Emitter.Cone((8, 35)), Speed = (6, 10), Gravity = 22, Lifetime = (0.7f, 0.95f),
-            Size = (0.5f, 0.7f), SizeOverLife = Looks.Pop, Angle = (0, 360), Spin = (300, 600),
+            Burst = 9,
+            Emitter = Emitter.Cone((8, 35)),
+            Speed = (6, 10),
+            Gravity = 22,
+            Lifetime = (0.7f, 0.95f),
+            Size = (0.5f, 0.7f),
+            SizeOverLife = Looks.Pop,
+            Angle = (0, 360),
+            Spin = (300, 600),
         }.At());
 
     public static GameEffect RewardUnlocked() => OneShot("RewardUnlocked", 3.2f, Firework(1.3f));
@@ -42,8 +49,15 @@ public static class PartyEffects
     internal static ParticleSystem Twinkles(int count, float speed, float y = 0) =>
         new ParticleSystem(Looks.Sparkles, Looks.Picture)
         {
-            Burst = count, Emitter = Emitter.Circle(speed / 14), Speed = (speed * 0.5f, speed), Drag = 4, Lifetime = (0.5f, 0.9f),
-            Size = (0.4f, 0.85f), SizeOverLife = Looks.Pop, Spin = (-120, 120), StartGradient = Looks.Golden,
+            Burst = count,
+            Emitter = Emitter.Circle(speed / 14),
+            Speed = (speed * 0.5f, speed),
+            Drag = 4,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.4f, 0.85f),
+            SizeOverLife = Looks.Pop,
+            Spin = (-120, 120),
+            StartGradient = Looks.Golden,
         }.At(y: y, z: -0.8f);
 
     private static GameEffect Salute(string name, float power) => new GameEffect().Made(name, Firework(power)).OnDemand();
@@ -74,7 +88,11 @@ public static class PartyEffects
 
     private static ParticleSystem Flash(float size) => new ParticleSystem(rings, Looks.Picture)
     {
-        Burst = 1, Lifetime = 0.35f, Size = size, SizeOverLife = Looks.Swell, AlphaOverLife = Looks.Fade,
+        Burst = 1,
+        Lifetime = 0.35f,
+        Size = size,
+        SizeOverLife = Looks.Swell,
+        AlphaOverLife = Looks.Fade,
         StartColor = Palette.Butter,
     }.At();
 
@@ -88,9 +106,18 @@ public static class PartyEffects
 
         ParticleSystem Of(ParticleLook look, int burst, Spread size) => new ParticleSystem(look, Looks.Picture)
         {
-            Burst = burst, Emitter = emitter, Speed = (speed * 0.25f, speed), Drag = 2.8f, Gravity = 7, Lifetime = (1.3f, 2.6f),
-            Size = size, SizeOverLife = Curve.Through((0, 0.5f), (0.04f, 1), (0.8f, 1), (1, 0)),
-            Angle = (0, 360), Spin = (-260, 260), Sway = (0.16f, 0.9f), StartGradient = Looks.Party,
+            Burst = burst,
+            Emitter = emitter,
+            Speed = (speed * 0.25f, speed),
+            Drag = 2.8f,
+            Gravity = 7,
+            Lifetime = (1.3f, 2.6f),
+            Size = size,
+            SizeOverLife = Curve.Through((0, 0.5f), (0.04f, 1), (0.8f, 1), (1, 0)),
+            Angle = (0, 360),
+            Spin = (-260, 260),
+            Sway = (0.16f, 0.9f),
+            StartGradient = Looks.Party,
         }.At();
     }
 }

@@ -18,7 +18,12 @@ public class ParticleSystemTests
         host.FramesPerSecond = framesPerSecond;
         var stream = Scene.Add(new SceneObject()).Add(new ParticleSystem(new StreamLook { Wobble = 0 }, material)
         {
-            Rate = 60, Emitter = Emitter.Cone(180), Speed = 3, Gravity = 10, Size = 0.2f, DiesOnPlanes = true,
+            Rate = 60,
+            Emitter = Emitter.Cone(180),
+            Speed = 3,
+            Gravity = 10,
+            Size = 0.2f,
+            DiesOnPlanes = true,
             CollisionPlanes = [new SceneObject().At(y: -2)],
         });
         Watch(2);
