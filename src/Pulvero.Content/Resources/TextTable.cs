@@ -29,6 +29,7 @@ public static class TextTable
     {
         id = index.ToString(),
         key = phrase.Key,
-        translations = [.. phrase.Translations.Select(entry => new LanguageValue { language = entry.Language, value = entry.Text })],
+        translations =
+            [.. phrase.Translations.Select(entry => new LanguageValue { language = entry.Language, value = entry.Text })],
     };
 }

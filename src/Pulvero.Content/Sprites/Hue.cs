@@ -2,7 +2,9 @@ using static Pulvero.Content.Figures;
 
 namespace Pulvero.Content;
 
-/// <summary>A colour of the interface with the sprites that come in it. Green goes on, yellow pays or rewards, blue is neutral.</summary>
+/// <summary>
+/// A colour of the interface with the sprites that come in it. Green goes on, yellow pays or rewards, blue is neutral.
+/// </summary>
 public sealed class Hue : Asset
 {
     /// <summary>The height of the darker edge under a button's face.</summary>

@@ -20,7 +20,9 @@ public sealed class Sketch
         sketch.layers.Insert(0, $"""{outline}<g transform="translate(0 1.6)">{outline}</g>""");
     });
 
-    /// <summary>A white sign in a box of 100, for a button. It has a faint drop in place of an outline, and can be tinted.</summary>
+    /// <summary>
+    /// A white sign in a box of 100, for a button. It has a faint drop in place of an outline, and can be tinted.
+    /// </summary>
     public static Sprite Symbol(string name, Action<Sketch> draw) => Square(name, 192, sketch =>
     {
         draw(sketch);
@@ -36,7 +38,9 @@ public sealed class Sketch
     public static Sprite Picture(string name, int width, int height, Action<Sketch> draw, float sharpness = 1.5f) =>
         new(Texture(width, height, sharpness, draw)) { Name = name, Size = new(width, height) };
 
-    /// <summary>A drawing in canvas units that stretches between its borders. It may reach past its edges by the overhang.</summary>
+    /// <summary>
+    /// A drawing in canvas units that stretches between its borders. It may reach past its edges by the overhang.
+    /// </summary>
     public static Sprite Frame(string name, int width, int height, Vector4 border, int overhang, Action<Sketch> draw)
     {
         var size = new Vector2(width, height) + new Vector2(2 * overhang);
@@ -47,7 +51,8 @@ public sealed class Sketch
     /// <summary>An outlined shape, lit from above. <paramref name="round"/> grows it and rounds its corners.</summary>
     public Sketch Part(string path, Color color, float round = 0) => Part(path, color.Lighter(0.3f), color.Darker(0.08f), round);
 
-    public Sketch Part(string path, Color top, Color bottom, float round = 0) => Form(path, round).Shade(path, top, bottom, round);
+    public Sketch Part(string path, Color top, Color bottom, float round = 0) =>
+        Form(path, round).Shade(path, top, bottom, round);
 
     /// <summary>An outlined stroke with round ends.</summary>
     public Sketch Line(string path, Color color, float width) => Rod(path, width).Stroke(path, color, width);
@@ -70,7 +75,8 @@ public sealed class Sketch
         Paint(path, Gradient("linearGradient", """x2="0" y2="1" """, (0, top), (1, bottom)), round);
 
     /// <summary>Colours a shape from its middle, at 0, out to its edge, at 1.</summary>
-    public Sketch Radiate(string path, params (float At, Color Color)[] stops) => Paint(path, Gradient("radialGradient", "", stops), 0);
+    public Sketch Radiate(string path, params (float At, Color Color)[] stops) =>
+        Paint(path, Gradient("radialGradient", "", stops), 0);
 
     /// <summary>A stroke of light on something glossy.</summary>
     public Sketch Shine(string path, float width = 4) => Stroke(path, Color.White with { A = 0.7f }, width);
@@ -117,7 +123,8 @@ public sealed class Sketch
 
     private string ContourIn(Color color, float growth)
     {
-        var pieces = contour.ToString().Split('|').Select((piece, i) => i % 2 == 0 ? piece : $"{float.Parse(piece) + 2 * growth}");
+        var pieces = contour.ToString().Split('|')
+            .Select((piece, i) => i % 2 == 0 ? piece : $"{float.Parse(piece) + 2 * growth}");
         return $"""<g fill="{color}" stroke="{color}">{string.Concat(pieces)}</g>""";
     }
 
@@ -130,8 +137,11 @@ public sealed class Sketch
         return $"url(#d{lastId})";
     }
 
-    private Sketch Paint(string path, string paint, float round, string attributes = "") =>
-        Add($"""<path d="{path}" fill="{paint}" stroke="{(round > 0 ? paint : "none")}" stroke-width="{2 * round}" {attributes}/>""");
+    private Sketch Paint(string path, string paint, float round, string attributes = "")
+    {
+        var stroke = round > 0 ? paint : "none";
+        return Add($"""<path d="{path}" fill="{paint}" stroke="{stroke}" stroke-width="{2 * round}" {attributes}/>""");
+    }
 
     private Sketch Add(string element)
     {

@@ -16,7 +16,8 @@ public static partial class UiIcons
 
     public static Sprite MoneyBag { get; } = Sketch.Icon(nameof(MoneyBag), s => s
         .Part("M40 30L30 12Q37 6 43 12Q50 4 57 12Q63 6 70 12L60 30Z", Palette.Wood)
-        .Part("M40 29C24 40 13 56 13 71C13 88 30 91 50 91C70 91 87 88 87 71C87 56 76 40 60 29Z", Palette.Wood.Lighter(0.2f), Palette.Caramel)
+        .Part("M40 29C24 40 13 56 13 71C13 88 30 91 50 91C70 91 87 88 87 71C87 56 76 40 60 29Z",
+            Palette.Wood.Lighter(0.2f), Palette.Caramel)
         .Inked(Box(35, 26, 30, 8, 4)).Part(Box(35, 26, 30, 8, 4), Palette.Coral).Shine("M21 65Q23 53 31 45")
         .Placed("translate(29 42) scale(.42)", coin => DrawCoin(coin.Fill(Circle(50, 49, 50), Palette.Ink))), 384);
 
@@ -32,7 +33,8 @@ public static partial class UiIcons
 
     public static Sprite Gift { get; } = Sketch.Icon(nameof(Gift), s => s
         .Line("M50 30C38 4 14 16 30 29M50 30C62 4 86 16 70 29", Palette.Sun, 8)
-        .Part(Box(18, 46, 64, 44, 8), Hue.Coral.Main, Hue.Coral.Main.Mixed(Hue.Coral.Dark)).Shade(Box(42, 46, 16, 44, 0), Palette.Gold, Palette.Orange)
+        .Part(Box(18, 46, 64, 44, 8), Hue.Coral.Main, Hue.Coral.Main.Mixed(Hue.Coral.Dark))
+        .Shade(Box(42, 46, 16, 44, 0), Palette.Gold, Palette.Orange)
         .Inked(Box(12, 32, 76, 18, 6)).Part(Box(12, 32, 76, 18, 6), Hue.Coral.Light, Hue.Coral.Main)
         .Shade(Box(40, 32, 20, 18, 0), Palette.Lemon, Palette.Sun).Shine("M19 38H31", 3.5f), 384);
 
@@ -47,19 +49,21 @@ public static partial class UiIcons
     public static Sprite Crown { get; } = Sketch.Icon(nameof(Crown), s => s
         .Part("M21 76L13 34L35 51L50 24L65 51L87 34L79 76Z", Hue.Yellow.Light, Hue.Yellow.Main, round: 3)
         .Part(Circle(13, 31, 6) + Circle(50, 20, 7) + Circle(87, 31, 6), Palette.Sun)
-        .Part(Box(18, 72, 64, 12, 5), Palette.Gold, Hue.Yellow.Dark).Shade("M50 49L57 58L50 66L43 58Z", Hue.Coral.Light, Hue.Coral.Main, 2));
+        .Part(Box(18, 72, 64, 12, 5), Palette.Gold, Hue.Yellow.Dark)
+        .Shade("M50 49L57 58L50 66L43 58Z", Hue.Coral.Light, Hue.Coral.Main, 2));
 
     public static Sprite Wheel { get; } = Sketch.Icon(nameof(Wheel), s =>
     {
-        Color[] colors = [Palette.Coral, Palette.Cream, Palette.Sky, Palette.Cream, Palette.Leaf, Palette.Cream, Palette.Violet, Palette.Cream];
+        Color[] colors = [Palette.Coral, Palette.Sky, Palette.Leaf, Palette.Violet];
         s.Part(Circle(50, 52, 40), Hue.Yellow.Light, Hue.Yellow.Main).Fill(Circle(50, 52, 33.5f), Hue.Yellow.Dark);
-        for (var i = 0; i < colors.Length; i++)
+        for (var i = 0; i < 2 * colors.Length; i++)
         {
-            s.Fill(Slice(50, 52, 32, 45 * i, 45 * i + 45), colors[i])
+            s.Fill(Slice(50, 52, 32, 45 * i, 45 * i + 45), i % 2 == 0 ? colors[i / 2] : Palette.Cream)
                 .Placed($"rotate({45 * i} 50 52)", bulb => bulb.Fill(Circle(50, 15.3f, 2), Color.White));
         }
 
-        s.Inked(Circle(50, 52, 6)).Part(Circle(50, 52, 6), Palette.Sun).Inked("M43 8H57L50 23Z", 2).Part("M43 8H57L50 23Z", Palette.Coral, 2);
+        s.Inked(Circle(50, 52, 6)).Part(Circle(50, 52, 6), Palette.Sun).Inked("M43 8H57L50 23Z", 2)
+            .Part("M43 8H57L50 23Z", Palette.Coral, 2);
     }, 384);
 
     /// <summary>The bar under its striped awning.</summary>
@@ -78,7 +82,8 @@ public static partial class UiIcons
         .Part(Circle(50, 50, 43), Hue.Yellow.Main, Hue.Yellow.Dark)
         .Part(Oval(50, 47, 42.5f, 41), Palette.Lemon.Lighter(0.25f), Palette.Gold)
         .Fill(Circle(50, 47, 31), Color.Hex(0xE88A12)).Shade(Oval(50, 48.5f, 30, 29), Color.Hex(0xFFA81F), Color.Hex(0xFFC02E))
-        .Fill(Figures.Star(50, 51.5f, 18, 9), Color.Hex(0xE88A12), 3).Shade(Figures.Star(50, 49, 18, 9), Color.White, Palette.Butter, 3)
+        .Fill(Figures.Star(50, 51.5f, 18, 9), Color.Hex(0xE88A12), 3)
+        .Shade(Figures.Star(50, 49, 18, 9), Color.White, Palette.Butter, 3)
         .Shine("M16 36Q21 21 35 14", 3.5f);
 
     private static void Stack(Sketch sketch, float x, float y, int count)

@@ -9,7 +9,8 @@ public static partial class UiIcons
 
     private static Color Skin => Color.Hex(0xFFD24D);
 
-    public static Sprite Tick { get; } = Sketch.Icon(nameof(Tick), s => Disc(s, Hue.Green).Stroke("M30 50L44 64L70 35", Color.White, 12));
+    public static Sprite Tick { get; } =
+        Sketch.Icon(nameof(Tick), s => Disc(s, Hue.Green).Stroke("M30 50L44 64L70 35", Color.White, 12));
 
     public static Sprite Cross { get; } = Sketch.Icon(nameof(Cross), s => Disc(s, Hue.Coral)
         .Stroke("M35 34L65 64M65 34L35 64", Color.White, 12));
@@ -46,14 +47,17 @@ public static partial class UiIcons
 
     /// <summary>A yellow arrow that points down at something.</summary>
     public static Sprite Arrow { get; } = Sketch.Icon(nameof(Arrow), s => s
-        .Placed("rotate(180 50 49)", arrow => arrow.Part(ArrowUp, Hue.Yellow.Main, Hue.Yellow.Light, round: 5)).Shine("M39 19V44"));
+        .Placed("rotate(180 50 49)", arrow => arrow.Part(ArrowUp, Hue.Yellow.Main, Hue.Yellow.Light, round: 5))
+        .Shine("M39 19V44"));
 
     /// <summary>A needle for a bar or a wheel, with its tip at the bottom.</summary>
     public static Sprite Marker { get; } = Sketch.Icon(nameof(Marker), s => s
-        .Part("M50 88L27 47A26 26 0 1 1 73 47Z", Hue.Coral.Light, Hue.Coral.Main, round: 3).Fill(Circle(50, 35, 11), Color.White));
+        .Part("M50 88L27 47A26 26 0 1 1 73 47Z", Hue.Coral.Light, Hue.Coral.Main, round: 3)
+        .Fill(Circle(50, 35, 11), Color.White));
 
     public static Sprite Heart { get; } = Sketch.Icon(nameof(Heart), s => s
-        .Part("M50 86C-12 48 18 -4 50 28C82 -4 112 48 50 86Z", Hue.Coral.Light, Hue.Coral.Main, round: 3).Shine("M21 38Q22 26 33 25", 5));
+        .Part("M50 86C-12 48 18 -4 50 28C82 -4 112 48 50 86Z", Hue.Coral.Light, Hue.Coral.Main, round: 3)
+        .Shine("M21 38Q22 26 33 25", 5));
 
     public static Sprite Drop { get; } = Sketch.Icon(nameof(Drop), s => s
         .Part("M50 9C60 28 79 43 79 62A29 29 0 0 1 21 62C21 43 40 28 50 9Z", Color.White, Palette.Silver, round: 1));

@@ -2,7 +2,10 @@ using static Pulvero.Content.Figures;
 
 namespace Pulvero.Content;
 
-/// <summary>The interface's surfaces and lights. The white ones are meant to be tinted; buttons and ribbons come with a <see cref="Hue"/>.</summary>
+/// <summary>
+/// The interface's surfaces and lights. The white ones are meant to be tinted; buttons and ribbons come with a <see
+/// cref="Hue"/>.
+/// </summary>
 public static class UiSprites
 {
     public static readonly Color ShadowColor = Palette.Ink with { A = 0.32f };
@@ -58,7 +61,8 @@ public static class UiSprites
 
     public static Sprite Disc { get; } = Sketch.Square(nameof(Disc), 384, sketch => sketch.Fill(Circle(50, 50, 49.5f), white));
 
-    public static Sprite Ring { get; } = Sketch.Square(nameof(Ring), 384, sketch => sketch.Stroke(Circle(50, 50, 43.5f), white, 12));
+    public static Sprite Ring { get; } = Sketch.Square(nameof(Ring), 384, sketch => sketch
+        .Stroke(Circle(50, 50, 43.5f), white, 12));
 
     public static Sprite Sparkle { get; } = Sketch.Square(nameof(Sparkle), 128, sketch => sketch
         .Radiate(Circle(50, 50, 34), (0, white with { A = 0.6f }), (1, white with { A = 0 }))
@@ -68,7 +72,8 @@ public static class UiSprites
     public static Sprite Burst { get; } = Sketch.Icon(nameof(Burst), sketch => sketch
         .Part(Star(50, 49, 40, 33, 12), white, Palette.Silver, round: 4));
 
-    public static Sprite Glow { get; } = Light(nameof(Glow), 128, point => MathF.Pow(1 - Num.SmoothStep(0, 1, point.Length()), 1.4f));
+    public static Sprite Glow { get; } =
+        Light(nameof(Glow), 128, point => MathF.Pow(1 - Num.SmoothStep(0, 1, point.Length()), 1.4f));
 
     public static Sprite Rays { get; } = Light(nameof(Rays), 512, point =>
     {

@@ -7,7 +7,8 @@ public static class UiSymbols
 {
     private const string Speaker = "M14 39H28L46 23V73L28 57H14Z";
 
-    public static Sprite Gear { get; } = Sketch.Symbol(nameof(Gear), s => s.Form(Cog(50, 48, 39, 28, 8) + Circle(50, 48, 17), 3.5f));
+    public static Sprite Gear { get; } = Sketch.Symbol(nameof(Gear), s => s
+        .Form(Cog(50, 48, 39, 28, 8) + Circle(50, 48, 17), 3.5f));
 
     public static Sprite Tick { get; } = Sketch.Symbol(nameof(Tick), s => s.Rod("M19 51L41 72L81 26", 20));
 
@@ -24,7 +25,8 @@ public static class UiSymbols
     public static Sprite Retry { get; } = Sketch.Symbol(nameof(Retry), s => s
         .Rod("M76 63A29 29 0 1 1 68 27", 15).Form("M84 14V42H56Z", 3.5f));
 
-    public static Sprite Home { get; } = Sketch.Symbol(nameof(Home), s => s.Form("M50 14L87 47H76V80H63V56H37V80H24V47H13Z", 4.5f));
+    public static Sprite Home { get; } = Sketch.Symbol(nameof(Home), s => s
+        .Form("M50 14L87 47H76V80H63V56H37V80H24V47H13Z", 4.5f));
 
     public static Sprite Bin { get; } = Sketch.Symbol(nameof(Bin), s => s
         .Rod("M19 24H81", 11).Rod("M39 22V12H61V22", 7)
@@ -36,7 +38,8 @@ public static class UiSymbols
     public static Sprite Mute { get; } = Sketch.Symbol(nameof(Mute), s => s.Form(Speaker, 5).Rod("M65 37L87 59M87 37L65 59", 9));
 
     public static Sprite Music { get; } = Sketch.Symbol(nameof(Music), s => s
-        .Form(Oval(27, 73, 15, 13)).Form(Oval(69, 64, 15, 13)).Rod("M37.5 72V24M79.5 63V15", 9).Form("M36 22L81 12V27L36 37Z", 3));
+        .Form(Oval(27, 73, 15, 13)).Form(Oval(69, 64, 15, 13)).Rod("M37.5 72V24M79.5 63V15", 9)
+        .Form("M36 22L81 12V27L36 37Z", 3));
 
     public static Sprite Vibration { get; } = Sketch.Symbol(nameof(Vibration), s => s
         .Form(Box(29, 10, 42, 76, 11) + Box(37, 20, 26, 49, 3))
@@ -54,6 +57,9 @@ public static class UiSymbols
     public static Sprite Spinner { get; } = Sketch.Square(nameof(Spinner), 128, s =>
     {
         for (var i = 0; i < 8; i++)
-            s.Placed($"rotate({45 * i} 50 50)", dot => dot.Fill(Circle(50, 14, 6 + 0.7f * i), Color.White with { A = 0.3f + 0.1f * i }));
+        {
+            var color = Color.White with { A = 0.3f + 0.1f * i };
+            s.Placed($"rotate({45 * i} 50 50)", dot => dot.Fill(Circle(50, 14, 6 + 0.7f * i), color));
+        }
     });
 }

@@ -45,7 +45,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         });
 
         // Smaller levels would fall behind a texture that is painted on.
-        var hasLevels = texture is not RenderTexture;
+        var hasLevels = texture.HasLevels && texture is not RenderTexture;
         if (hasLevels)
             gl.GenerateMipmap(GLEnum.Texture2D);
         Set(GLEnum.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear);

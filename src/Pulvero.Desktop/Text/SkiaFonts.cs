@@ -27,10 +27,11 @@ public sealed class SkiaFonts : IFontDevice
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts), Path.Combine(home, ".local/share/fonts"),
             "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", "/Library/Fonts",
         ];
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
         return
         [
             .. folders.Where(Directory.Exists)
-                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", everywhere))
                 .Where(path => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".ttc" or ".otf")
                 .OrderBy(path => path.Contains("Black") ? 0 : path.Contains("Bold") ? 1 : 2)
                 .ThenBy(path => path, StringComparer.Ordinal),

@@ -2,7 +2,9 @@ namespace Pulvero.Engine;
 
 public partial class SceneObject
 {
-    /// <summary>The first component of that type on this object, or the object itself if it is one, as an image or a label is.</summary>
+    /// <summary>
+    /// The first component of that type on this object, or the object itself if it is one, as an image or a label is.
+    /// </summary>
     public T? Find<T>() where T : class
     {
         foreach (var component in components)

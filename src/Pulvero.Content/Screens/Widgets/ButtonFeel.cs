@@ -1,6 +1,8 @@
 namespace Pulvero.Content;
 
-/// <summary>Sinks the body of the button above it while that is pressed, springs it back, and brightens it under the mouse.</summary>
+/// <summary>
+/// Sinks the body of the button above it while that is pressed, springs it back, and brightens it under the mouse.
+/// </summary>
 internal sealed class ButtonFeel : Component
 {
     private const float Stiffness = 900;

@@ -36,7 +36,9 @@ public sealed class Entrance(float stagger = 0.07f)
         Leaving.SlideOut(part, x, y, seconds: LeaveSeconds);
     });
 
-    public Entrance Fade(params IEnumerable<Element> parts) => Each(parts, part => Arriving.FadeIn(part, delay, 0.3f));
+    /// <summary>A part cannot be pressed until it begins to show.</summary>
+    public Entrance Fade(params IEnumerable<Element> parts) => Each(parts, part =>
+        Arriving.FadeIn(alpha => (part.Alpha, part.BlocksHits) = (alpha, alpha > 0), delay, 0.3f));
 
     /// <summary>Holds back whatever follows.</summary>
     public Entrance Pause(float seconds)
@@ -45,7 +47,9 @@ public sealed class Entrance(float stagger = 0.07f)
         return this;
     }
 
-    /// <summary>Gives <paramref name="screen"/> the animator that answers "Open" and "Close". It opens on activation too.</summary>
+    /// <summary>
+    /// Gives <paramref name="screen"/> the animator that answers "Open" and "Close". It opens on activation too.
+    /// </summary>
     public Animator OpenClose(Element screen) => Animate(screen, "Open", "Close");
 
     /// <summary>The same for "Show" and "Hide".</summary>

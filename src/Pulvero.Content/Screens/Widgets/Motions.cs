@@ -25,11 +25,12 @@ public static class Motions
         element.Moving(holder => Clip.Loop(seconds).Spin(holder, z: -360));
 
     /// <summary>Fades down and up again.</summary>
-    public static Element Blinking(this Element element, float seconds = 1.2f) =>
-        element.Moving(holder => Clip.Loop(seconds).Float(alpha => holder.Alpha = alpha, (0, 1), (seconds / 2, 0.35f), (seconds, 1)));
+    public static Element Blinking(this Element element, float seconds = 1.2f) => element.Moving(holder =>
+        Clip.Loop(seconds).Float(alpha => holder.Alpha = alpha, (0, 1), (seconds / 2, 0.35f), (seconds, 1)));
 
     /// <summary>Pops in each time the returned element is activated.</summary>
-    public static Element Popping(this Element element, float delay = 0) => element.Moving(holder => new Clip().PopIn(holder, delay));
+    public static Element Popping(this Element element, float delay = 0) =>
+        element.Moving(holder => new Clip().PopIn(holder, delay));
 
     public static Clip FadeIn(this Clip clip, Element element, float delay = 0, float seconds = 0.2f) =>
         clip.FadeIn(alpha => element.Alpha = alpha, delay, seconds);
@@ -39,8 +40,8 @@ public static class Motions
 
     private static Element Moving(this Element element, Func<Element, Clip> clip)
     {
-        var holder = new Element(element.Name) { Anchors = element.Anchors, Pivot = element.Pivot, ExtraSize = element.ExtraSize };
-        holder.AnchoredPosition = element.AnchoredPosition;
+        var holder = new Element(element.Name) { Anchors = element.Anchors, Pivot = element.Pivot };
+        (holder.ExtraSize, holder.AnchoredPosition) = (element.ExtraSize, element.AnchoredPosition);
         return holder.With(element.Stretched(), Animator.Playing(clip(holder)).InRealTime());
     }
 }

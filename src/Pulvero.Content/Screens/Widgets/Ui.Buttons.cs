@@ -74,9 +74,12 @@ public static partial class Ui
         off = Cluster(Knob(Hue.Grey).At(-52)).Hidden()).Named(nameof(Toggle));
 
     /// <summary>One of a row of tabs. The rules show one of its two looks; it starts unselected.</summary>
-    public static Button Tab(Sprite? picture, out Element selected, out Element unselected, float width = 230) => Pressable(width, 170,
-        unselected = Layer("Unselected", new Image(Hue.Violet.Button).Stretched(6, 0, 6, 18), Icon(picture, 112)),
-        selected = Layer("Selected", new Image(Hue.Yellow.Button).Stretched(), Icon(picture, 156).At(y: 18)).Hidden()).Named(nameof(Tab));
+    public static Button Tab(Sprite? picture, out Element selected, out Element unselected, float width = 230)
+    {
+        unselected = Layer("Unselected", new Image(Hue.Violet.Button).Stretched(6, 0, 6, 18), Icon(picture, 112));
+        selected = Layer("Selected", new Image(Hue.Yellow.Button).Stretched(), Icon(picture, 156).At(y: 18)).Hidden();
+        return Pressable(width, 170, unselected, selected).Named(nameof(Tab));
+    }
 
     private static Label Caption(Wording wording, float buttonHeight) => Text(wording, TextStyles.Button, buttonHeight * 0.41f);
 

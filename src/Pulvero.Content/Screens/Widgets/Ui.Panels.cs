@@ -28,7 +28,8 @@ public static partial class Ui
 
     /// <summary>A speech bubble with its tail at the bottom left.</summary>
     public static Image Bubble(float width, float height, params IEnumerable<SceneItem> content) =>
-        Picture(UiSprites.Bubble, width, height).With(new Image(UiSprites.BubbleTail).Pinned(Anchor.BottomLeft, 66, -32)).With(content);
+        Picture(UiSprites.Bubble, width, height).With(new Image(UiSprites.BubbleTail).Pinned(Anchor.BottomLeft, 66, -32))
+            .With(content);
 
     /// <summary>A small coloured plate with a word on it, such as "New".</summary>
     public static Image Tag(Wording wording, Hue hue, float width = 170) => Picture(UiSprites.Track, width, 72)

@@ -1,10 +1,13 @@
 namespace Pulvero.Content;
 
-/// <summary>The widgets that screens are made of. Each starts centred on its parent; place it with <c>Pinned</c> or <c>At</c>.</summary>
+/// <summary>
+/// The widgets that screens are made of. Each starts centred on its parent; place it with <c>Pinned</c> or <c>At</c>.
+/// </summary>
 public static partial class Ui
 {
     /// <summary>An empty element that fills its parent: a screen, or a layer of one.</summary>
-    public static Element Layer(string name, params IEnumerable<SceneItem> content) => new Element(name).Stretched().With(content);
+    public static Element Layer(string name, params IEnumerable<SceneItem> content) =>
+        new Element(name).Stretched().With(content);
 
     /// <summary>An element without size, to move, show or hide things together.</summary>
     public static Element Cluster(params IEnumerable<SceneItem> content) => new Element(nameof(Cluster)).With(content);

@@ -9,4 +9,7 @@ public abstract class Texture(int width, int height) : Asset
 
     /// <summary>Whether it tiles rather than holding its edge.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept, for drawing it small without shimmer.</summary>
+    public bool HasLevels { get; init; } = true;
 }

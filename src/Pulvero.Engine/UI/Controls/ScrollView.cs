@@ -1,6 +1,8 @@
 namespace Pulvero.Engine;
 
-/// <summary>A window onto taller content, moved by dragging or by the wheel. It glides on and springs back from its ends.</summary>
+/// <summary>
+/// A window onto taller content, moved by dragging or by the wheel. It glides on and springs back from its ends.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float UnitsPerNotch = 220;

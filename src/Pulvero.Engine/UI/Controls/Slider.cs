@@ -1,6 +1,8 @@
 namespace Pulvero.Engine;
 
-/// <summary>A value picked along the control's width. It moves the anchors of its handle and fill, within their parents.</summary>
+/// <summary>
+/// A value picked along the control's width. It moves the anchors of its handle and fill, within their parents.
+/// </summary>
 public sealed class Slider(float min = 0, float max = 1) : Control(nameof(Slider))
 {
     private float current = min;

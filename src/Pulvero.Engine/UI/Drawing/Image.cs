@@ -33,7 +33,9 @@ public sealed class Image : Graphic
     /// <summary>At 1, the sprite is shown without its colours.</summary>
     public float Greyness { get; set; }
 
-    /// <summary>Takes the place of the usual one. Its vertices come in world space, and the sprite is its first texture.</summary>
+    /// <summary>
+    /// Takes the place of the usual one. Its vertices come in world space, and the sprite is its first texture.
+    /// </summary>
     public Material? Material { get; set; }
 
     protected override void Paint(Painter painter)

@@ -1,10 +1,12 @@
 namespace Pulvero.Engine;
 
-/// <summary>Gathers a canvas's quads into one mesh, with a draw call for each run that shares a texture, material and clip.</summary>
+/// <summary>
+/// Gathers a canvas's quads into one mesh, with a draw call for each run that shares a texture, material and clip.
+/// </summary>
 public sealed class Painter
 {
     private readonly Canvas canvas;
-    private readonly Mesh mesh = Mesh.Dynamic();
+    private Mesh mesh = null!;
     private DrawList list = null!;
     private State state;
     private Matrix4x4 transform;
@@ -28,10 +30,9 @@ public sealed class Painter
         data.AddQuad(Add(a), Add(b), Add(c), Add(d));
 
         var overlay = list.Overlay;
-        if (overlay.Count > 0 && overlay[^1] is var last && Continues(last))
-            overlay[^1] = last with { Indices = last.Indices.Start..data.Indices.Count };
-        else
-            overlay.Add(new(mesh, material, Matrix4x4.Identity) { Indices = start..data.Indices.Count, Texture = texture, Clip = state.Clip });
+        if (overlay.Count == 0 || !Continues(overlay[^1]))
+            overlay.Add(new(mesh, material, Matrix4x4.Identity) { Indices = start.., Texture = texture, Clip = state.Clip });
+        overlay[^1] = overlay[^1] with { Indices = overlay[^1].Indices.Start..data.Indices.Count };
         settled = overlay.Count;
     }
 
@@ -39,14 +40,10 @@ public sealed class Painter
     {
         (list, settled, state) = (target, target.Overlay.Count, new(Color.White, Rect.Unit));
         (list.Painter, list.InOverlay) = (this, true);
-        mesh.Data.Clear();
+        mesh = list.BorrowMesh();
     }
 
-    internal void End()
-    {
-        (list.Painter, list.InOverlay) = (null, false);
-        mesh.MarkChanged();
-    }
+    internal void End() => (list.Painter, list.InOverlay) = (null, false);
 
     /// <summary>Returns what to give <see cref="Leave"/> once the element and its children are drawn.</summary>
     internal State Enter(Element element)
@@ -70,8 +67,11 @@ public sealed class Painter
     private bool Continues(in DrawItem item) =>
         item.Mesh == mesh && item.Material == material && item.Texture == texture && item.Clip == state.Clip;
 
-    private int Add(in Vertex vertex) =>
-        mesh.Data.Add(vertex with { Position = Vector3.Transform(vertex.Position, transform), Color = vertex.Color * state.Tint });
+    private int Add(in Vertex vertex) => mesh.Data.Add(vertex with
+    {
+        Position = Vector3.Transform(vertex.Position, transform),
+        Color = vertex.Color * state.Tint,
+    });
 
     // Models and particles submit themselves, knowing nothing of the groups that they stand in.
     private void Settle()

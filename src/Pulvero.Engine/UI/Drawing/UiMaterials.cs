@@ -1,6 +1,8 @@
 namespace Pulvero.Engine;
 
-/// <summary>What the interface is drawn with. It neither reads nor writes depth, so tree order alone decides what is on top.</summary>
+/// <summary>
+/// What the interface is drawn with. It neither reads nor writes depth, so tree order alone decides what is on top.
+/// </summary>
 public static class UiMaterials
 {
     private const string VertexSource = """
@@ -18,14 +20,14 @@ public static class UiMaterials
 
     /// <summary>A tinted texture. The vertex's first extra flattens it to its silhouette; the second drains its colour.</summary>
     public static Material Picture { get; } = Make("Interface picture", """
-        vec4 texel = texture(_MainTex, vUv, -0.4);
+        vec4 texel = texture(_MainTex, vUv);
         vec3 shade = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.55, 0.15))), vExtra.y);
         oColor = vec4(min(mix(shade, texel.aaa, vExtra.x) * vColor.rgb, texel.aaa), texel.a) * vColor.a;
         """);
 
     /// <summary>A distance field, cut at the level in the vertex's first extra.</summary>
     public static Material Text { get; } = Make("Interface text", $$"""
-        float depth = textureLod(_MainTex, vUv, 0.0).a - vExtra.x;
+        float depth = texture(_MainTex, vUv).a - vExtra.x;
         vec2 across = dFdx(vUv), up = dFdy(vUv);
         float texelsPerPixel = sqrt((dot(across, across) + dot(up, up)) * 0.5) * {{GlyphAtlas.PageSize}}.0;
         float cover = clamp(depth * {{2 * DistanceField.Reach}}.0 / (texelsPerPixel * 1.1) + 0.5, 0.0, 1.0);
@@ -40,5 +42,11 @@ public static class UiMaterials
             FragmentSource = $"in vec4 vColor;\nin vec2 vUv;\nin vec2 vExtra;\nvoid main()\n{{\n{body}\n}}",
             Properties = [ShaderProperty.Texture("_MainTex")],
         })
-        { Queue = RenderQueue.Transparent, Blend = BlendMode.Alpha, Cull = CullMode.None, WritesDepth = false, TestsDepth = false };
+        {
+            Queue = RenderQueue.Transparent,
+            Blend = BlendMode.Alpha,
+            Cull = CullMode.None,
+            WritesDepth = false,
+            TestsDepth = false,
+        };
 }

@@ -8,6 +8,8 @@ internal static class GlyphAtlas
     /// <summary>Stands for a file name, to ask for the device's last resort.</summary>
     public const string AnyFont = "*";
 
+    private const string Commonest = "0123456789+%.,!?ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
     private static readonly Dictionary<(string? File, int Character), Glyph?> glyphs = [];
     private static PixelTexture? page;
     private static int left, bottom, shelfHeight;
@@ -20,8 +22,18 @@ internal static class GlyphAtlas
 
     public static Glyph? Find(IFontDevice device, string? file, int character)
     {
-        if (glyphs.TryGetValue((file, character), out var known))
-            return known;
+        // Each addition has the whole page sent to the device again, so those that are sure to come go together.
+        if (glyphs.Count == 0)
+        {
+            foreach (var common in Commonest)
+                Add(device, null, common);
+        }
+
+        return glyphs.TryGetValue((file, character), out var known) ? known : Add(device, file, character);
+    }
+
+    private static Glyph? Add(IFontDevice device, string? file, int character)
+    {
         var outline = file == AnyFont ? device.TraceFromAnyFont(character) : device.Trace(file, character);
         return glyphs[(file, character)] = outline is null ? null : Pack(outline);
     }
@@ -35,7 +47,8 @@ internal static class GlyphAtlas
         var target = MakeRoom(shape.Width, shape.Height);
         shape.WriteTo(target.Pixels, left, bottom);
         target.MarkChanged();
-        var uv = new Rect(new Vector2(left, bottom) / PageSize, new Vector2(left + shape.Width, bottom + shape.Height) / PageSize);
+        var corner = new Vector2(left, bottom);
+        var uv = new Rect(corner / PageSize, (corner + new Vector2(shape.Width, shape.Height)) / PageSize);
         (left, shelfHeight) = (left + shape.Width, Math.Max(shelfHeight, shape.Height));
         return new(outline.Advance, shape.Area, target, uv);
     }
@@ -44,8 +57,10 @@ internal static class GlyphAtlas
     {
         if (left + width > PageSize)
             (left, bottom, shelfHeight) = (0, bottom + shelfHeight, 0);
-        if (page is null || bottom + height > PageSize)
-            (page, left, bottom, shelfHeight) = (new(PageSize, PageSize, () => new(PageSize, PageSize)), 0, 0, 0);
-        return page;
+        if (page is not null && bottom + height <= PageSize)
+            return page;
+
+        (left, bottom, shelfHeight) = (0, 0, 0);
+        return page = new(PageSize, PageSize, () => new(PageSize, PageSize)) { HasLevels = false };
     }
 }

@@ -4,8 +4,8 @@ using System.Text;
 namespace Pulvero.Engine;
 
 /// <summary>
-/// Reads <c>&lt;size=40&gt;</c>, <c>&lt;size=60%&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> (or with alpha) and <c>&lt;b&gt;</c>, each up
-/// to its closing tag. Anything else in angle brackets is plain text.
+/// Reads the tags <c>size=40</c>, <c>size=60%</c>, <c>color=#RRGGBB</c> (or with alpha) and <c>b</c>, each up to its closing
+/// tag. Anything else in angle brackets is plain text.
 /// </summary>
 internal static class RichText
 {
@@ -28,7 +28,8 @@ internal static class RichText
             Rune.DecodeFromUtf16(text, out var rune, out length);
             rune = style.InCapitals ? Rune.ToUpperInvariant(rune) : rune;
             var glyph = style.Font.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
-            letters.Add(new(rune.Value, glyph, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null, bold));
+            var scale = scales.Count > 0 ? scales.Peek() : 1;
+            letters.Add(new(rune.Value, glyph, scale, colors.Count > 0 ? colors.Peek() : null, bold));
         }
     }
 

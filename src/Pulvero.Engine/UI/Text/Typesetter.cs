@@ -45,7 +45,8 @@ internal sealed class Typesetter
         var baseline = Bounds.Max.Y - (Leading / 2 + CapHeight) * size;
         foreach (var (start, end, width) in lines)
         {
-            var pen = new Vector2(corner.X + Margin * size + (block.X - (width + 2 * Margin) * size) * style.Alignment.X, baseline);
+            var slack = block.X - (width + 2 * Margin) * size;
+            var pen = new Vector2(corner.X + Margin * size + slack * style.Alignment.X, baseline);
             for (var i = start; i < end; pen.X += AdvanceOf(i++) * size)
                 AddQuad(letters[i], pen, size * letters[i].Scale);
             baseline -= style.LineHeight * size;
@@ -93,7 +94,8 @@ internal sealed class Typesetter
     private bool MayBreakBefore(int index)
     {
         int before = letters[index - 1].Character, character = letters[index].Character;
-        return character == ' ' || ((IsIdeograph(character) || IsIdeograph(before)) && !NeverStartsLine.Contains((char)character));
+        return character == ' '
+            || ((IsIdeograph(character) || IsIdeograph(before)) && !NeverStartsLine.Contains((char)character));
     }
 
     private float AdvanceOf(int index) => (letters[index].Glyph.Advance + style.LetterSpacing) * letters[index].Scale;

@@ -8,19 +8,21 @@ internal sealed class WidgetsSheet : Sheet
 
     protected override (int Width, int Height) Cell => (540, 960);
 
-    protected override IEnumerable<Exhibit> Exhibits() => [Show("Controls", Controls), Show("Dialog", Dialog), Show("Reward", Reward)];
+    protected override IEnumerable<Exhibit> Exhibits() =>
+        [Show("Controls", Controls), Show("Dialog", Dialog), Show("Reward", Reward)];
 
     private static SceneExhibit Show(string label, Func<Element> screen) =>
         new(label, () => [TextTable.Manager(), new Canvas().With(screen())]) { Seconds = 1.5f };
 
     private static Element Controls()
     {
+        var ring = Shapes.Torus(0.55f, 0.26f, tubeSides: 14).Paint(Palette.Pink).ToObject(Materials.Lit);
         var screen = Ui.Layer("Controls",
             Ui.Backdrop(Hue.Teal),
             Ui.IconButton(UiSymbols.Gear).Pinned(Anchor.TopLeft, 104, -108),
             Ui.Counter(UiIcons.Coin, out var coins).Pinned(Anchor.TopRight, -185, -104),
             Layout.Row(12, Ui.Tab(UiIcons.Gift, out var chosen, out _), Ui.Tab(UiIcons.Crown, out _, out _)).At(-250, 640),
-            Ui.Bubble(300, 320, Ui.Icon(UiIcons.Heart, 200)).At(310, 560),
+            Ui.Bubble(300, 320, ring.At(z: -120).Turned(x: -55).Scaled(Canvas.UnitsPerWorldUnit)).At(310, 560),
             Ui.ProgressBar(out var fill, Hue.Yellow, 560).At(-200, 450),
             new ScrollView().Sized(1000, 440).At(y: 100).Showing(Layout.Grid(4, 24, Enumerable.Range(0, 8).Select(Cell))),
             Layout.Row(30, Ui.PriceButton(out var price), Ui.Button("Продолжить", Hue.Blue, 460)).At(y: -250),
@@ -32,7 +34,8 @@ internal sealed class WidgetsSheet : Sheet
         (coins.Text, price.Text, fill.FillAmount, chosen.Active) = ("1.2K", "250", 0.6f, true);
         return screen;
 
-        static SceneItem Cell(int index) => Ui.CardButton(220, 240, Ui.Icon(index % 3 == 0 ? UiIcons.MoneyBag : UiIcons.Lock, 150));
+        static SceneItem Cell(int index) =>
+            Ui.CardButton(220, 240, Ui.Icon(index % 3 == 0 ? UiIcons.MoneyBag : UiIcons.Lock, 150));
     }
 
     private static Element Dialog()
@@ -42,7 +45,8 @@ internal sealed class WidgetsSheet : Sheet
                 Setting(UiSymbols.Sound, "Sonido", true),
                 Setting(UiSymbols.Music, "音乐", false),
                 Ui.Slider(0, 3, Hue.Coral, 740).As(out var slider),
-                Ui.Text("Длинный текст переносится и <color=#FF5470>никогда</color> не обрезается.", TextStyles.Body).Sized(740, 200),
+                Ui.Text("Длинный текст переносится и <color=#FF5470>никогда</color> не обрезается.", TextStyles.Body)
+                    .Sized(740, 200),
                 Ui.Text("饮料做好了，顾客非常满意！", TextStyles.Note).Sized(740, 60),
                 Ui.Button(CommonTexts.Continue, Hue.Green)).At(y: -10)).As(out var dialog));
         slider.Value = 2;
@@ -67,7 +71,8 @@ internal sealed class WidgetsSheet : Sheet
         Ui.Icon(UiIcons.CoinPile, 440).At(y: 30).Bobbing(),
         Ui.Sparkles(330).At(y: 30),
         Ui.Text("+1.5<size=60%>K</size>", TextStyles.Title).At(y: -280),
-        Ui.AdvertButton("Claim ×3").With(Ui.Tag(CommonTexts.Free, Hue.Coral).Pinned(Anchor.TopRight, -50).Turned(z: -8)).At(y: -520),
+        Ui.AdvertButton("Claim ×3").With(Ui.Tag(CommonTexts.Free, Hue.Coral).Pinned(Anchor.TopRight, -50).Turned(z: -8))
+            .At(y: -520),
         Ui.Icon(UiIcons.PointingHand, 220).Pivoted(UiIcons.Fingertip).At(270, -560).Turned(z: 25),
         Ui.Decline(CommonTexts.NoThanks).At(y: -720));
 }
