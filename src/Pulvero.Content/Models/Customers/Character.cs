@@ -22,7 +22,7 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
 
     public required Mesh[] Tops { get; init; }
 
-    public required Mesh[] Bottoms { get; init; }
+    public required Legwear[] Bottoms { get; init; }
 
     /// <summary>A template that shows the first of every choice until it is given its looks.</summary>
     public Customer ToTemplate()
@@ -30,8 +30,8 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
         var figure = new Figure();
         var skin = new MeshRenderer(Heads[0].Shape, Heads[0].Skin);
         var head = Head(skin);
-        var tops = Choices("Top", Tops, mesh => new SkinnedMeshRenderer(mesh, Dyes.None, figure));
-        var pants = Choices("Pants", Bottoms, mesh => new SkinnedMeshRenderer(mesh, Dyes.None, figure));
+        var tops = Choices("Top", Tops, mesh => [Cloth(mesh)]);
+        var pants = Choices("Pants", Bottoms, wear => wear.ShowsLegs ? [Cloth(wear.Mesh), Bare(Limbs.Legs)] : [Cloth(wear.Mesh)]);
 
         figure.Neck.With(head);
         figure.GlassHand.With(
@@ -39,7 +39,7 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
             new SceneObject("Plate").At(PlatePlace).Hidden().As(out var plate).With(
                 new MeshRenderer(Plate, Dyes.None),
                 new SceneObject("Offer point").At(y: 0.06f).Scaled(Anatomy.WorldUnit).As(out var offerPoint)));
-        figure.With([new SkinnedMeshRenderer(Limbs.Bare, Dyes.None, figure) { Matches = skin }, .. tops, .. pants]);
+        figure.With([Bare(Limbs.Arms), .. tops, .. pants]);
 
         var shadow = Shadows.Blob(1.7f, 1.3f, fades: true);
         return new Customer
@@ -55,14 +55,17 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
             tops = tops,
             shadowSprite = shadow.Get<Renderer>(),
         }.On(new SceneObject(Name).With(figure, shadow));
+
+        SkinnedMeshRenderer Cloth(Mesh mesh) => new(mesh, Dyes.None, figure);
+        SkinnedMeshRenderer Bare(Mesh mesh) => new(mesh, Dyes.None, figure) { Matches = skin };
     }
 
     private CharacterHead Head(MeshRenderer skin)
     {
         const RandomizeOnType whenAsked = RandomizeOnType.Manually;
         var face = new FaceParts(Face, Hair[0].Dye);
-        var hair = Choices("Hair", Hair, look => new MeshRenderer(look.Style, look.Dye));
-        var accessories = Choices("Accessory", Accessories, mesh => mesh is null ? null : new MeshRenderer(mesh, Dyes.None));
+        var hair = Choices("Hair", Hair, look => [new MeshRenderer(look.Style, look.Dye)]);
+        var accessories = Choices("Accessory", Accessories, mesh => mesh is null ? [] : [new MeshRenderer(mesh, Dyes.None)]);
         var head = new SceneObject("Head").At(Anatomy.Head - Anatomy.Neck).With([skin, face.Object, .. hair, .. accessories]);
 
         return new CharacterHead
@@ -83,6 +86,6 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
         }.On(head);
     }
 
-    private static SceneObject[] Choices<T>(string name, T[] looks, Func<T, Renderer?> show) =>
-        [.. looks.Select((look, i) => new SceneObject($"{name} {i}") { Active = i == 0 }.With(show(look) is { } renderer ? [renderer] : []))];
+    private static SceneObject[] Choices<T>(string name, T[] looks, Func<T, Renderer[]> show) =>
+        [.. looks.Select((look, i) => new SceneObject($"{name} {i}") { Active = i == 0 }.With(show(look)))];
 }

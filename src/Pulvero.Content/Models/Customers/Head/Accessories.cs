@@ -24,20 +24,20 @@ internal static class Accessories
             .Turned(z: -90).At(0.94f, -0.08f, 0.02f).Mirrored()).Gloss(0.7f).NearAndFar();
 
     public static Mesh BallCap(Color color, Color peak) => Group(
-        Lathe(Profile.Smooth((0.96f, 0), (0.9f, 0.32f), (0.55f, 0.62f), (0, 0.7f)), 20, 3).Paint(color).Gloss(Tops.Cloth),
-        Ellipsoid(0.72f, 0.06f, 0.68f).Turned(x: 6).At(0, 0.06f, -0.78f).Paint(peak),
-        Sphere(0.08f, 8).At(y: 0.7f).Paint(peak),
+        Lathe(Profile.Smooth((0.95f, -0.04f), (0.9f, 0.32f), (0.58f, 0.64f), (0, 0.74f)), 20, 3).TwoSided().Paint(color).Gloss(Tops.Cloth),
+        Ellipsoid(0.72f, 0.06f, 0.68f).Turned(x: -14).At(0, 0.05f, -0.8f).Paint(peak),
+        Sphere(0.08f, 8).At(y: 0.74f).Paint(peak),
         Extrude(Outline.Star(0.17f, 0.085f, corner: 0.02f), 0.06f, 0.015f, 1).Turned(x: 28).At(0, 0.35f, -0.89f).Paint(peak))
-        .Turned(12, 14).At(0, 0.48f, 0.02f).NearAndFar();
+        .Turned(12, 14).At(0, 0.41f, -0.01f).NearAndFar();
 
     public static Mesh StrawHat(Color band) => Lathe(Profile.Rounded(
-            0.16f, (0, 0), (1.36f, -0.08f), (1.36f, 0.03f), (0.9f, 0.1f), (0.8f, 0.66f), (0, 0.72f)), 22, 2)
-        .Paint(Sand.Mixed(Wood, 0.35f)).Band(band, 0.14f, 0.32f).Gloss(Tops.Cloth).Turned(16, 0, 5).At(0, 0.58f, 0.06f).NearAndFar();
+            0.16f, (0, 0), (1.36f, -0.08f), (1.36f, 0.03f), (0.9f, 0.1f), (0.8f, 0.66f), (0, 0.72f)), 28, 2)
+        .Paint(Sand.Mixed(Wood, 0.35f)).Band(band, 0.14f, 0.32f).Gloss(Tops.Cloth).Turned(10, 0, 5).At(0, 0.6f, 0).NearAndFar();
 
     private static Vector3 Rim(float turn, float squareness)
     {
         var round = Paths.OnCircle(turn);
-        var place = round * 0.255f * (1 + squareness * 0.18f * MathF.Abs(2 * round.X * round.Y));
+        var place = round * 0.255f * (1 + squareness * 0.11f * MathF.Pow(2 * round.X * round.Y, 2));
         return new(place, place.X * 0.3f);
     }
 }

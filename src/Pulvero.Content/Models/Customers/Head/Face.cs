@@ -4,6 +4,10 @@ namespace Pulvero.Content;
 internal sealed class Face : Asset
 {
     private static readonly Vector2 EyeCentre = new(0.335f, 0.04f), EyeRadii = new(0.172f, 0.205f);
+
+    // An iris that is tucked under the upper lid looks friendly; one with white all round it stares.
+    private static readonly Vector2 Gaze = EyeCentre + new Vector2(-0.022f, 0.016f);
+
     private static readonly Color Dark = Color.Hex(0x2B1638), Throat = Color.Hex(0x7A1733), Tongue = Color.Hex(0xFF7188);
 
     public static readonly Face Brown = new(Heads.Skull(), Color.Hex(0x8A4A24));
@@ -28,7 +32,7 @@ internal sealed class Face : Asset
         };
         Mouths = new()
         {
-            [MouthShape.Smile] = Painted(p => OpenMouth(p, 0.25f, x => -0.375f + 0.055f * x * x, 0.17f)),
+            [MouthShape.Smile] = Painted(p => OpenMouth(p, 0.235f, x => -0.385f + 0.06f * x * x, 0.185f)),
             [MouthShape.Grin] = Painted(p => OpenMouth(p, 0.31f, x => -0.335f + 0.055f * x * x, 0.27f)),
             [MouthShape.Content] = Line(t => new(0.21f * t, -0.45f + 0.1f * t * t)),
             [MouthShape.Sip] = Painted(Pucker),
@@ -75,12 +79,11 @@ internal sealed class Face : Asset
 
     private Model OpenEyes(FacePainter p)
     {
-        var gaze = EyeCentre + new Vector2(-0.022f, -0.008f);
         var eye = Group(
             p.Oval(EyeCentre, EyeRadii, 0, Dome).Paint(v => Color.White.Mixed(Palette.Lilac, (v.Y - 0.1f) * 3)).Glow(0.45f),
-            p.Oval(gaze, new(0.124f, 0.15f), 1, Dome).Paint(v => iris.Lighter(0.1f).Mixed(Dark, (v.Y + 0.1f) * 4.5f)).Glow(0.3f),
-            p.Oval(gaze + new Vector2(0, 0.012f), new(0.08f, 0.098f), 2, Dome, rings: 1).Paint(Dark),
-            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.026f : 0.017f).Paint(Dark),
+            p.Oval(Gaze, new(0.135f, 0.172f), 1, Dome).Paint(v => iris.Lighter(0.1f).Mixed(Dark, (v.Y + 0.1f) * 4.5f)).Glow(0.3f),
+            p.Oval(Gaze + new Vector2(0, 0.012f), new(0.088f, 0.112f), 2, Dome, rings: 1).Paint(Dark),
+            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.031f : 0.023f, lift: 0.014f).Paint(Dark),
             Repeat(lashes ? 2 : 0, i => p.Stroke(
                 t => EyeCentre + EyeRadii * Paths.OnCircle(0.06f + 0.06f * i) + new Vector2(0.035f, 0.022f + 0.012f * i) * (t + 1),
                 0.019f, steps: 2).Paint(Dark)));
@@ -90,9 +93,9 @@ internal sealed class Face : Asset
     // Both eyes catch the light on the same side.
     private static Model Glints(FacePainter p) => Repeat(2, side =>
     {
-        var gaze = new Vector2((2 * side - 1) * (EyeCentre.X - 0.022f), EyeCentre.Y);
+        var gaze = Gaze with { X = (2 * side - 1) * Gaze.X };
         return Group(
-            p.Oval(gaze + new Vector2(-0.045f, 0.062f), new(0.042f), 3, Dome, rings: 1),
+            p.Oval(gaze + new Vector2(-0.045f, 0.062f), new(0.047f), 3, Dome, rings: 1),
             p.Oval(gaze + new Vector2(0.05f, -0.065f), new(0.019f), 3, Dome, rings: 1));
     }).Glow();
 
@@ -100,7 +103,7 @@ internal sealed class Face : Asset
     {
         var opening = Inked(p.Patch(halfWidth, Jaw, lip, 0), Throat);
         return isScreen ? opening : opening.With(
-            p.Patch(halfWidth * 0.8f, x => lip(x * 0.8f) - 0.008f - 0.055f * MathF.Sqrt(1 - x * x * x * x), x => lip(x * 0.8f) - 0.008f, 1, 1)
+            p.Patch(halfWidth * 0.8f, x => lip(x * 0.8f) - 0.008f - 0.046f * MathF.Sqrt(1 - x * x * x * x), x => lip(x * 0.8f) - 0.008f, 1, 1)
                 .Glow(0.55f).Gloss(0),
             p.Patch(halfWidth * 0.55f, x => Jaw(x * 0.55f) + 0.012f, x => Jaw(0.55f) + 0.012f + depth * 0.17f * MathF.Sqrt(1 - x * x), 1, 1)
                 .Paint(Tongue).Glow(0.3f).Gloss(0));

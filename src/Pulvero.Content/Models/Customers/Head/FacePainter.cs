@@ -7,7 +7,7 @@ internal sealed class FacePainter(Clay skull, bool coarse)
 
     /// <summary>An ellipse, on the eye's dome when there is one.</summary>
     public Model Oval(Vector2 centre, Vector2 radii, int layer, Func<Vector2, float>? dome = null, int rings = 2) => Laid(
-        (u, v) => centre + radii * Paths.OnCircle(-u) * v, radii.X < 0.06f ? 10 : 22, rings, layer, dome);
+        (u, v) => centre + radii * Paths.OnCircle(-u) * v, radii.X < 0.03f ? 8 : radii.X < 0.06f ? 14 : 24, rings, layer, dome);
 
     /// <summary>The area between two edges, each a height for every place from -1 to 1 across.</summary>
     public Model Patch(float halfWidth, Func<float, float> bottom, Func<float, float> top, int layer, int rows = 2) => Laid(

@@ -13,7 +13,7 @@ internal static class Frank
         Hair = [(FlatTop(), Dyes.Raven)],
         Accessories = [Bolts()],
         Tops = [Jacket()],
-        Bottoms = [Bottoms.Legs(Navy, 0.7f, 0.24f).Stain(Orange, patch => patch.Box(new(0.3f, 1.05f, -0.3f), new(0.26f), 0.03f, new(0, 0, 15))).Shod(Charcoal, soles: Slate)],
+        Bottoms = [Bottoms.Legs(Navy, 0.45f, 0.21f).Stain(Orange, patch => patch.Box(new(0.3f, 1.05f, -0.3f), new(0.26f), 0.03f, new(0, 0, 15))).Shod(Charcoal, soles: Slate)],
     };
 
     private static Clay Skull() => new Clay(Color.White, 0.22f, blend: 0.1f)
@@ -34,9 +34,11 @@ internal static class Frank
 
     private static Mesh Jacket()
     {
-        var jacket = Tops.Jacket(Bark, Violet, Chocolate, girth: 0.06f)
+        var jacket = Tops.Jacket(Bark, Violet, Caramel, girth: 0.06f)
             .Paint(Bark).Blend(0.08f).Box(new(0, 2.98f, 0), new(1.6f, 0.36f, 0.56f), 0.16f)
             .Stain(Teal, patch => patch.Box(new(-0.42f, 2.25f, -0.45f), new(0.28f, 0.28f, 0.5f), 0.03f, new(0, 0, 14)));
-        return jacket.Worn(Detail.Flower(Cream, 0.15f).At(z: -0.03f).On(jacket, 0.44f, 2.74f), Scar(0.24f).Paint(Butter).On(jacket, -0.43f, 2.38f));
+        return jacket.Worn(
+            Tops.Cuffs(Caramel), Tops.Neckband(Violet),
+            Detail.Flower(Cream, 0.15f).At(z: -0.03f).On(jacket, 0.44f, 2.74f), Scar(0.24f).Paint(Butter).On(jacket, -0.43f, 2.38f));
     }
 }

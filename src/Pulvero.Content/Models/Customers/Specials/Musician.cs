@@ -19,18 +19,18 @@ internal static class Musician
     };
 
     private static Mesh Sombrero() => Lathe(Profile.Smooth(
-            (0, 0), (1.1f, 0), (1.52f, 0.1f), (1.66f, 0.3f), (1.5f, 0.19f), (0.9f, 0.13f), (0.66f, 0.4f), (0.42f, 0.92f), (0, 1.08f)), 24, 2)
-        .Paint(Suit).Band(Coral, 0.33f, 0.5f).Gloss(0.15f)
+            (0, 0), (1.1f, 0), (1.46f, 0.07f), (1.6f, 0.24f), (1.44f, 0.15f), (0.92f, 0.13f), (0.7f, 0.45f), (0.48f, 1.05f), (0, 1.28f)), 24, 2)
+        .Paint(Cream.Mixed(Sand)).Band(Coral, 0.42f, 0.62f).Band(Teal, 0.68f, 0.75f).Gloss(0.15f)
         .With(
-            Torus(1.66f, 0.055f, 28, 5).At(y: 0.3f).Paint(Gold).Gloss(),
-            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Gold).Turned(x: -76).At(0, 0.035f, -1.34f).Ring(16),
-            Torus(1.1f, 0.03f, 24, 4).Paint(Teal))
-        .Turned(24, 0, -4).At(0, 0.62f, 0.1f).NearAndFar();
+            Torus(1.6f, 0.07f, 28, 5).At(y: 0.24f).Paint(Coral),
+            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Teal).Turned(x: -74).At(0, 0.035f, -1.36f).Ring(16))
+        .Turned(8, 0, -6).At(0.04f, 0.72f, 0.02f).NearAndFar();
 
     private static Mesh Jacket()
     {
         var jacket = Tops.Jacket(Suit, Cream, Gold).StainWhere(Coral, p => p.Y < 2.08f && MathF.Abs(p.X) < 0.8f);
         return jacket.Worn(
+            Tops.Cuffs(Gold), Tops.Neckband(Cream),
             Detail.Bow(Red, 0.3f).At(z: -0.07f).On(jacket, 0, 2.98f),
             Repeat(3, i => Tops.Stud(Gold, 0.055f).On(jacket, 0.46f - i * 0.03f, 2.72f - i * 0.22f)).Mirrored(),
             Guitar().Turned(0, 180, -42).At(0.2f, 2.1f, 0.66f));

@@ -15,7 +15,7 @@ internal static class Robot
         Hair = [(Aerial(), Dyes.Of(0x5CF1FF))],
         Accessories = [Ears()],
         Tops = [Chassis()],
-        Bottoms = [Bottoms.Legs(Slate, 0.45f).Paint(Steel, Enamel).Blend(0.02f)
+        Bottoms = [Bottoms.Legs(Slate, 0.42f).Paint(Steel, Enamel).Blend(0.02f)
             .Repeat(4, (legs, i) => legs.Mirrored(leg => leg.Ring(new(0.3f, 0.5f + i * 0.26f, 0), 0.17f + i * 0.015f, 0.09f))).Shod(Coral, soles: Slate)],
     };
 
@@ -41,10 +41,10 @@ internal static class Robot
         var chassis = new Clay(Sky, Enamel, blend: 0.02f).Box(new(0, 2.48f, 0), new(1.24f, 1.36f, 0.98f), 0.26f)
             .Stain(Silver, panel => panel.Box(new(0, 2.55f, -0.5f), new(0.86f, 0.8f, 0.6f), 0.14f))
             .OnArms(arm => arm.Paint(Coral).Ball(new(0.13f, 0, 0), 0.28f).Paint(Slate).Capsule(default, new(1.1f, 0, 0), 0.18f, 0.16f)
-                .Paint(Steel).Repeat(4, (ribs, i) => ribs.Ring(new(0.46f + i * 0.18f, 0, 0), 0.14f, 0.075f, new(0, 0, 90))))
-            .Cuffs(Coral).Neckband(Slate);
+                .Paint(Steel).Repeat(4, (ribs, i) => ribs.Ring(new(0.46f + i * 0.18f, 0, 0), 0.14f, 0.075f, new(0, 0, 90))));
         Color[] lamps = [Lime, Sun, Aqua];
         return chassis.Worn(
+            Tops.Cuffs(Coral), Tops.Neckband(Slate),
             Extrude(Outline.Heart(0.42f), 0.1f, 0.03f, 2).Paint(Coral).Glow(0.5f).On(chassis, 0, 2.67f),
             Repeat(3, i => Tops.Stud(lamps[i], 0.07f).Glow(0.5f).On(chassis, (i - 1) * 0.22f, 2.3f)));
     }

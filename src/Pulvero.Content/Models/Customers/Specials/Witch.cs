@@ -28,14 +28,15 @@ internal static class Witch
         .Gloss(0.2f).With(
             Torus(0.17f, 0.04f, 12, 6).Turned(x: -65).At(0, 0.27f, -0.71f).Paint(Sun).Gloss(),
             Star(0.17f).At(0.78f, 1.08f, -0.03f))
-        .Turned(13, 0, 7).At(-0.03f, 0.66f, 0.06f).NearAndFar();
+        .Turned(3, 0, 7).At(-0.03f, 0.72f, -0.02f).NearAndFar();
 
     private static Mesh Robe()
     {
-        var robe = Tops.Torso(Purple).LongSleeves().Cuffs(Orange, 1.18f, 0.17f)
-            .StainWhere(Plum, p => p.Y is > 1.95f and < 2.16f && MathF.Abs(p.X) < 0.8f).Collar(Lilac);
+        var robe = Tops.Torso(Purple).LongSleeves()
+            .StainWhere(Plum, p => p.Y is > 1.95f and < 2.16f && MathF.Abs(p.X) < 0.8f);
         return robe.Worn(
-            Tops.Stud(Lime, 0.1f).Glow(0.4f).On(robe, 0, 2.92f), Star(0.13f).On(robe, -0.3f, 2.58f), Star(0.1f).On(robe, 0.33f, 2.66f),
+            Tops.Cuffs(Orange, 1.18f, 0.17f), Tops.Collar(Lilac),
+            Tops.Stud(Lime, 0.1f).Glow(0.4f).At(z: -0.05f).On(robe, 0, 2.98f), Star(0.13f).On(robe, -0.3f, 2.58f), Star(0.1f).On(robe, 0.33f, 2.66f),
             Star(0.09f).On(robe, 0.14f, 2.38f));
     }
 

@@ -16,7 +16,7 @@ internal static class Yeti
         Hair = [(Mane(), Dyes.None)],
         Accessories = [Horns()],
         Tops = [Coat()],
-        Bottoms = [Bottoms.Legs(Fur, 0.55f, 0.27f).Repeat(14, (legs, i) => legs.Mirrored(leg => leg.Placed(new(0.3f, 1.5f - i * 0.07f, 0), new(0, i * 137, 0),
+        Bottoms = [Bottoms.Legs(Fur, 0.5f, 0.27f).Repeat(14, (legs, i) => legs.Mirrored(leg => leg.Placed(new(0.3f, 1.5f - i * 0.07f, 0), new(0, i * 137, 0),
             tuft => tuft.Capsule(new(0, 0, 0.13f), new(0, -0.25f, 0.3f), 0.16f, 0.05f)))).Shod(Color.Hex(0x8CD3FF), soles: Sky)],
     };
 
@@ -41,8 +41,10 @@ internal static class Yeti
             tuft.Capsule(new(0, 0.12f, 0), new(0.24f, 0.29f, 0), 0.14f, 0.045f))))
         .Repeat(12, (fur, i) => fur.Placed(default, new(0, i * 30, 0), tuft => tuft.Capsule(new(0, 2, 0.42f), new(0, 1.66f, 0.6f), 0.19f, 0.05f)))
         .Stain(Ice.Mixed(Sky, 0.15f), belly => belly.Ellipsoid(new(0, 2.35f, -0.55f), new(0.44f, 0.46f, 0.4f)))
-        .Paint(Coral).Blend(0.01f).Ring(new(0, 3.06f, -0.02f), 0.46f, 0.15f, new(-12, 0, 0))
-        .Box(new(0.27f, 2.62f, -0.57f), new(0.28f, 0.76f, 0.13f), 0.06f, new(4, -12, 6))
-        .Stain(Cream, stripes => stripes.Repeat(2, (stripe, i) => stripe.Box(new(0.29f, 2.38f + i * 0.2f, -0.62f), new(0.32f, 0.09f, 0.2f), 0, new(4, -12, 6))))
-        .Worn();
+        .Worn(Scarf());
+
+    private static Model Scarf() => Group(
+        Torus(0.46f, 0.16f, 20).Paint(Coral).Turned(x: -12).At(0, 3.06f, -0.02f),
+        RoundedBox(0.3f, 0.76f, 0.12f, 0.05f, 2).Paint(Coral).Band(Cream, -0.28f, -0.18f).Band(Cream, -0.08f, 0.02f)
+            .Turned(4, -12, 6).At(0.24f, 2.62f, -0.6f)).Gloss(Matt);
 }
