@@ -1,0 +1,88 @@
+namespace Pulvero.Content;
+
+/// <summary>Draws a glass flat, with an ink outline, for order cards and buttons.</summary>
+internal sealed class GlassPicture(GlassDesign design)
+{
+    /// <summary>Canvas units to a world unit.</summary>
+    public const float Zoom = 110;
+
+    private const int Width = 260, Height = 330, Sharpness = 2;
+    private const float Margin = 8, Line = 0.075f, Wall = 0.11f;
+
+    private static readonly string Inked = $"""stroke="{Palette.Ink}" stroke-linejoin="round" stroke-linecap="round" """;
+
+    private Contour Bowl => design.Bowl;
+
+    private float DrinkBottom => MathF.Max(design.Empty, Bowl.Bottom + Wall);
+
+    public UIGlass Build(string name, Color sample)
+    {
+        var decorations = DecorationSets.ForPicture();
+        var (left, right) = (Edge(-1), Edge(1));
+        var liquid = Layer(Drink, DrinkBottom, design.Full).Tinted(sample);
+        liquid.FillMode = FillMode.FromBottom;
+
+        var root = new Element(name).Sized(Width, Height).With(
+            left, right, Whole(Straw).As(out var straw), decorations, Whole(Back), liquid, Whole(Front).As(out var front));
+        ((Element)decorations.Object).Pinned(Anchor.Bottom, left.AnchoredPosition.X, left.AnchoredPosition.Y);
+        return root.Add(new UIGlass
+        {
+            animator = root.Add(new Animator().State("Standing").On("Drop", new Clip().SlideIn(root, y: 90).PopIn(root))),
+            glassFrontImage = front,
+            liquidImageTemplate = liquid,
+            leftEdge = left,
+            rightEdge = right,
+            decorations = decorations,
+            objectsToTurnOff = [straw, decorations.Object],
+        });
+    }
+
+    private Element Edge(int side) => new Element("Edge").Pinned(Anchor.Bottom, side * design.RimRadius * Zoom, Margin + Bowl.Top * Zoom);
+
+    private static Image Whole(Func<string> shapes) => Layer(shapes, -Margin / Zoom, (Height - Margin) / Zoom);
+
+    /// <summary>The part between two heights of a drawing in the glass's own units.</summary>
+    private static Image Layer(Func<string> shapes, float bottom, float top)
+    {
+        const float scale = Zoom * Sharpness;
+        var texture = new VectorTexture(Width * Sharpness, Num.Round((top - bottom) * scale), () =>
+            $"""<g transform="translate({Width * Sharpness / 2} {top * scale}) scale({scale} {-scale})">{shapes()}</g>""");
+        return new Image(new(texture)).Sized(Width, (top - bottom) * Zoom).Pinned(Anchor.Bottom, y: Margin + (top + bottom) / 2 * Zoom);
+    }
+
+    private string Straw() => Stroke(
+        $"M.1 {Bowl.Top - 0.1f} L0 {Bowl.Top + 0.38f} L{-0.36f} {Bowl.Top + 0.54f}", Palette.Coral, 0.12f);
+
+    private string Back()
+    {
+        var handle = design.Handle.Length == 0 ? "" : Stroke(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
+        var stem = design.Stem is { } foot ? Filled(foot.Between(foot.Bottom, foot.Top, -0.03f), design.Accent) : "";
+        return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
+    }
+
+    private string Drink() => $"""<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="#fff"/>""";
+
+    private string Front()
+    {
+        var (low, high) = (Num.Lerp(DrinkBottom, design.Full, 0.25f), design.Full - 0.15f);
+        var glint = Through(Bowl.Between(low, high).Select(p => new Vector2(-0.58f * p.Radius, p.Y)));
+        var hoops = design.Hoops.Where(hoop => hoop.Y > design.Full - 0.1f || design.Stem is null).Select(hoop =>
+            $"""<path d="M{Line / 2 - Bowl.RadiusAt(hoop.Y)} {MathF.Min(hoop.Y, Bowl.Top - 0.08f)}H{Bowl.RadiusAt(hoop.Y) - Line / 2}" """
+            + $"""stroke="{hoop.Color}" stroke-width=".07"/>""");
+        return $"""{string.Concat(hoops)}<path d="{glint}" fill="none" stroke="#fff" opacity=".55" stroke-width=".1" stroke-linecap="round"/>""";
+    }
+
+    private static string Filled((float Radius, float Y)[] side, Color color) =>
+        $"""<path d="{Both(side)}" fill="{color}" {Inked} stroke-width="{Line}"/>""";
+
+    private static string Stroke(string path, Color color, float width) => $"""
+        <path d="{path}" fill="none" {Inked} stroke-width="{width + 1.6f * Line}"/>
+        <path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"/>
+        """;
+
+    private static string Both((float Radius, float Y)[] side) => Through(
+        side.Select(p => new Vector2(MathF.Max(p.Radius, 0), p.Y)).Concat(
+            Enumerable.Reverse(side).Select(p => new Vector2(-MathF.Max(p.Radius, 0), p.Y)))) + "Z";
+
+    private static string Through(IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(p => $"{p.X:F3} {p.Y:F3}"));
+}

@@ -1,0 +1,50 @@
+namespace Pulvero.Content;
+
+/// <summary>Puts a glass's models together into a skin.</summary>
+internal static class GlassRig
+{
+    /// <summary>The height at which customers expect the end of a straw.</summary>
+    private const float LipHeight = 2.9f;
+
+    private static readonly Material Liquid = new(Shaders.Liquid) { Cull = CullMode.None };
+
+    public static JuiceGlass Build(string name, GlassDesign design, Func<float, Model> straw, Color[] sample)
+    {
+        var (glass, trim, drink) = (design.Glass(), design.Trim(), design.Drink());
+        var strawHeight = LipHeight - Straws.Mouthpiece.Y;
+        var icon = Icon.Of(Group(
+            trim, Layered(drink.Trim(p => p.Y < design.Full), design, sample), design.Froth().Paint(sample[^1].Lighter()).At(y: design.Full - 0.08f),
+            straw(0.5f).At(y: design.Bowl.Top), glass.Alpha(0.25f))).Sprite;
+        var decorations = DecorationSets.ForGlass(design.RimRadius, design.Bowl.Top, design.Dew());
+
+        var root = new SceneObject(name).With(
+            Shadows.Blob(0.95f, 0.95f).As(out var shadow),
+            trim.ToObject(Materials.Lit, "Trim"),
+            drink.ToObject(Liquid, "Drink").As(out var liquid),
+            design.Froth().ToObject(Materials.Lit, "Froth").Hidden().As(out var froth),
+            straw(strawHeight - design.Empty - 0.4f).ToObject(Materials.Lit, "Straw").At(y: strawHeight).Turned(y: 90).Hidden()
+                .As(out var drinkingStraw),
+            glass.ToObject(Materials.Glass, "Glass"),
+            decorations.Object.Hidden());
+
+        var skin = root.Add(new JuiceGlass
+        {
+            decoration = decorations,
+            bottomPoint = root.Point("Empty", new(0, design.Empty, 0)),
+            topPoint = root.Point("Full", new(0, design.Full, 0)),
+            liquidRenderer = liquid.Get<Renderer>(),
+            liquidTopRenderer = froth.Get<Renderer>(),
+            shadow = shadow,
+            shadowRenderers = [shadow.Get<Renderer>()],
+            drinkingStraw = drinkingStraw,
+            UIElement = new GlassPicture(design).Build(name, sample[0]),
+            luckyWheelSprite = icon,
+            luckyWheelPrizeSprite = icon,
+        });
+        root.Add(new Slosh { Glass = skin });
+        return skin;
+    }
+
+    private static Model Layered(Model drink, GlassDesign design, Color[] colors) => colors.Index().Aggregate(drink, (layered, layer) =>
+        layered.Band(layer.Item, Num.Lerp(design.Empty - 0.01f, design.Full, layer.Index / (float)colors.Length), LipHeight)).Glow(0.3f);
+}

@@ -1,0 +1,88 @@
+namespace Pulvero.Content;
+
+public static partial class Shaders
+{
+    /// <summary>
+    /// Up to six layers in a vessel's lining, drawn with both faces. The lining needs no lid: wherever its inside shows,
+    /// the eye must have come through the drink's surface, so that is what is drawn there.
+    /// </summary>
+    public static readonly Shader Liquid = new SurfaceShader("Liquid")
+    {
+        Properties =
+        [
+            ShaderProperty.Float("_Top", 1), ShaderProperty.Float("_Bottom"), ShaderProperty.Float("_ColorCount", 1),
+            ShaderProperty.Float("_FillAmount"), ShaderProperty.Float("_Stir"), ShaderProperty.Color("_ColorTint", Color.Clear),
+            .. Enumerable.Range(0, 6).Select(i => ShaderProperty.Color($"_Color{i}", Color.White)),
+            .. Enumerable.Range(0, 5).Select(i => ShaderProperty.Float($"_ColorFill{i}", 1)),
+        ],
+        Functions = """
+            vec3 layerOver(vec3 below, vec4 layer, float index, float from, float fill) {
+                return index < _ColorCount ? mix(below, layer.rgb, smoothstep(from, from + .03, fill)) : below;
+            }
+            vec3 drinkAt(float fill) {
+                vec3 drink = layerOver(_Color0.rgb, _Color1, 1., _ColorFill0, fill);
+                drink = layerOver(layerOver(drink, _Color2, 2., _ColorFill1, fill), _Color3, 3., _ColorFill2, fill);
+                drink = layerOver(layerOver(drink, _Color4, 4., _ColorFill3, fill), _Color5, 5., _ColorFill4, fill);
+                return mix(drink, _ColorTint.rgb * 1.5, min(_ColorTint.a * 1.7, .9));
+            }
+            """,
+        Surface = """
+            float fill = min(_FillAmount, 1.), level = mix(_Bottom, _Top, fill);
+            float wave = (sin(vLocal.x * 7. + uTime * 9.) + sin(vLocal.z * 6. - uTime * 7.)) * (.002 + .014 * _Stir);
+            if (fill <= .002 || vLocal.y > level + wave) discard;
+            gl_FragDepth = gl_FragCoord.z;
+            gloss = .5;
+            glow = .35;
+            if (gl_FrontFacing) {
+                float height = (vLocal.y - _Bottom) / (_Top - _Bottom);
+                albedo = drinkAt(min(height + .006 * sin(vLocal.x * 9. + vLocal.z * 5.), fill));
+                albedo = mix(albedo, vec3(1.), .4 * smoothstep(.06, .02, level + wave - vLocal.y));
+            } else {
+                vec3 up = normalize(uModel[1].xyz), toEyeHere = toEye * mat3(uModel) / dot(uModel[1].xyz, uModel[1].xyz);
+                float travel = max(level - vLocal.y, 0.) / max(toEyeHere.y, .02);
+                float radius = length((vLocal + toEyeHere * travel).xz), ripple = sin(radius * 26. - uTime * 13.) * _Stir;
+                vec4 clip = uViewProjection * vec4(vWorld + toEye * min(travel, 2. * length(vLocal.xz) / length(toEyeHere)), 1.);
+                gl_FragDepth = clip.z / clip.w * .5 + .5;
+                albedo = mix(drinkAt(fill), vec3(1.), .24 + .13 * ripple + .3 * _Stir * smoothstep(.22, .05, radius));
+                normal = up;
+            }
+            """,
+    }.Lit();
+
+    /// <summary>Leaves out what has gone through the blade, and shows the inside along the cut.</summary>
+    public static readonly Shader Hand = new SurfaceShader("Hand")
+    {
+        Properties =
+        [
+            ShaderProperty.Float("_CutAmount"), ShaderProperty.Float("_Top", 1), ShaderProperty.Float("_Bottom"),
+            ShaderProperty.Color("_InsideColor", Palette.Bone),
+        ],
+        Surface = """
+            if (_CutAmount > 0.) {
+                float above = vLocal.y - mix(_Bottom, _Top, _CutAmount);
+                if (above < 0.) discard;
+                if (!gl_FrontFacing) normal = toEye;
+                if (!gl_FrontFacing || above < .09 + .03 * sin(vLocal.x * 23.)) albedo = _InsideColor.rgb;
+            }
+            """,
+    }.Lit();
+
+    public static readonly Shader Whirlpool = new SurfaceShader("Whirlpool")
+    {
+        Vertex = "position.y *= 1. + .13 * sin(atan(position.z, position.x + .0001) * 3. + uTime * 15.);",
+        Surface = """
+            float arms = sin(atan(vLocal.z, vLocal.x) * 3. + length(vLocal.xz) * 9. + vLocal.y * 12. + uTime * 19.);
+            albedo = mix(albedo, vec3(1.), .22 * smoothstep(.45, .7, arms) + .25 * smoothstep(.26, .4, vLocal.y));
+            gloss = .7;
+            glow = .3;
+            """,
+    }.Lit();
+
+    public static readonly Shader BladeBlur = new SurfaceShader("Blade blur")
+    {
+        Surface = """
+            float radius = length(vLocal.xz), sweep = fract(atan(vLocal.z, vLocal.x) / 3.1416 + radius * .4);
+            alpha *= (.3 + .55 * sweep * sweep + .12 * sin(radius * 40.)) * smoothstep(.84, .76, radius);
+            """,
+    }.Unlit();
+}
