@@ -11,9 +11,13 @@ public static class GameCatalogue
             normalCustomers = [.. Customers.Normal],
             UICoin = null!,
 
-            decorations3D = null!,
-            decorations2D = null!,
+            decorations3D = Decorations.Set3D,
+            decorations2D = Decorations.Set2D,
         },
+
+        handSkins = [.. Hands.All],
+        blenderSkins = [.. Blenders.All],
+        juiceGlasses = [.. Glasses.All],
 
         effects = EffectCatalogue.Create(),
 

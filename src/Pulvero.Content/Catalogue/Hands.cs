@@ -32,7 +32,7 @@ public static class Hands
     public static IReadOnlyList<HandSkin> All => all;
 
     private static HandSkin Add(
-        string name, Func<HandPose, Model> design, string title, Category category, int price, Color? blood = null,
+        string name, Func<FingerPose, Model> design, string title, Category category, int price, Color? blood = null,
         bool hasBones = true)
     {
         var hand = HandRig.Build(name, design, blood ?? Palette.Red, hasBones).Offered(title, price, height: 4);

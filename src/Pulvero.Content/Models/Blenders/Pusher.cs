@@ -6,7 +6,7 @@ internal sealed class Pusher(BlenderDesign design)
     /// <summary>Where the hand's origin goes, so that it stays above the funnel while the foot is at the blade.</summary>
     public const float HandHeight = 2.75f;
 
-    private const float Break = 0.8f, Bar = HandHeight + HandPose.BarHeight;
+    private const float Break = 0.8f, Bar = HandHeight + FingerPose.BarHeight;
 
     public Model Whole => Shaft.With(
         Lathe(Profile.Rounded(0.12f, (0, 0), (0.55f, 0), (0.55f, 0.26f), (0.26f, 0.42f), (0.24f, Break)), 20, 3)

@@ -9,9 +9,9 @@ internal static class Arm
 
     public static float RadiusAt(float y) => 0.36f + 0.07f * y;
 
-    public static Vector3 PointAt(float y) => HandPose.Wrist + Lean.Rotate(new(0, y, 0));
+    public static Vector3 PointAt(float y) => FingerPose.Wrist + Lean.Rotate(new(0, y, 0));
 
-    public static Model Place(Model model) => model.Turned(Lean).At(HandPose.Wrist);
+    public static Model Place(Model model) => model.Turned(Lean).At(FingerPose.Wrist);
 
     public static float SleeveRadiusAt(float y) => RadiusAt(MathF.Min(y, 4.5f)) + 0.13f;
 

@@ -10,14 +10,14 @@ internal static class HandRig
     // Its range starts lower, so that a stub of bone stands out of the cut.
     private static readonly Material Marrow = Flesh.Duplicate().Set("_Bottom", -BoneOverhang).Set("_Top", CutRange - BoneOverhang);
 
-    private static readonly Model Bones = Lazily(pose => MonsterHands.Bones(pose, 0.95f), HandPose.Grip).At(y: 0.04f);
+    private static readonly Model Bones = Lazily(pose => MonsterHands.Bones(pose, 0.95f), FingerPose.Grip).At(y: 0.04f);
 
-    public static HandSkin Build(string name, Func<HandPose, Model> design, Color blood, bool hasBones)
+    public static HandSkin Build(string name, Func<FingerPose, Model> design, Color blood, bool hasBones)
     {
-        var icon = Icon.Of(Cropped(Lazily(design, HandPose.Open)), new(Pitch: 0, Roll: 200)).Sprite;
+        var icon = Icon.Of(Cropped(Lazily(design, FingerPose.Open)), new(Pitch: 0, Roll: 200)).Sprite;
         var root = new SceneObject(name).With(
-            Lazily(design, HandPose.Grip).ToObject(Flesh, "Grip").As(out var grip),
-            Lazily(design, HandPose.Fist).ToObject(Materials.Lit, "Fist").Hidden().As(out var fist));
+            Lazily(design, FingerPose.Grip).ToObject(Flesh, "Grip").As(out var grip),
+            Lazily(design, FingerPose.Fist).ToObject(Materials.Lit, "Fist").Hidden().As(out var fist));
         var bones = hasBones ? new MeshRenderer(Bones.ToMesh(), Marrow) { Enabled = false }.On(grip.Point("Bones", default)) : null;
 
         return root.Add(new HandSkin
@@ -36,7 +36,7 @@ internal static class HandRig
         });
     }
 
-    private static Model Lazily(Func<HandPose, Model> design, HandPose pose) => new(() => design(pose).Build());
+    private static Model Lazily(Func<FingerPose, Model> design, FingerPose pose) => new(() => design(pose).Build());
 
     private static Model Cropped(Model hand) => hand.Trim(p => p.Y + 0.14f * p.X < 4.2f);
 }

@@ -3,23 +3,23 @@ namespace Pulvero.Content;
 /// <summary>A hand of flesh in one pose, and what it wears.</summary>
 internal sealed class HandSculpt
 {
-    private readonly HandPose pose;
+    private readonly FingerPose pose;
     private readonly float build;
     private readonly List<Model> trimmings = [];
 
     /// <param name="build">How thick the fingers are; 1 is average.</param>
     /// <param name="bare">How far up from the wrist the arm shows.</param>
-    public HandSculpt(HandPose pose, Color skin, float build = 1, float bare = 0.9f, float gloss = 0.3f)
+    public HandSculpt(FingerPose pose, Color skin, float build = 1, float bare = 0.9f, float gloss = 0.3f)
     {
         (this.pose, this.build) = (pose, build);
         Clay = new Clay(skin, gloss, blend: 0.2f)
             .Capsule(Arm.PointAt(0), Arm.PointAt(bare), Arm.RadiusAt(0), Arm.RadiusAt(bare))
             .Ellipsoid(new(0.02f, 1.44f, 0), new(0.54f, 0.52f, 0.3f), new(14, 0, 0))
             .Blend(0.13f);
-        foreach (var digit in pose.Digits[..HandPose.Thumb])
+        foreach (var digit in pose.Digits[..FingerPose.Thumb])
             Clay.Capsule(new(0.06f + digit[0].X * 0.35f, 1.75f, -0.03f), digit[0], 0.16f, Girth(digit, 0) * 1.08f);
 
-        var thumb = pose.Digits[HandPose.Thumb];
+        var thumb = pose.Digits[FingerPose.Thumb];
         Clay.Capsule(thumb[0], thumb[1], 0.27f, Girth(thumb, 1)).Blend(0.025f);
         foreach (var digit in pose.Digits)
         {
@@ -68,7 +68,7 @@ internal sealed class HandSculpt
 
     /// <summary>Puts a model that faces the viewer on each of the four knuckles.</summary>
     public HandSculpt OnKnuckles(Model model) =>
-        pose.Digits[..HandPose.Thumb].Aggregate(this, (hand, digit) => hand.OnBack(model, digit[0].X, digit[0].Y + 0.04f));
+        pose.Digits[..FingerPose.Thumb].Aggregate(this, (hand, digit) => hand.OnBack(model, digit[0].X, digit[0].Y + 0.04f));
 
     public HandSculpt Wearing(params Model[] onArm)
     {

@@ -7,36 +7,36 @@ namespace Pulvero.Content;
 /// <summary>Hands dressed for a trade or a grand plan.</summary>
 internal static class WorkingHands
 {
-    public static Model Builder(HandPose pose) => new HandSculpt(pose, Apricot, build: 1.16f, gloss: 0.1f)
+    public static Model Builder(FingerPose pose) => new HandSculpt(pose, Apricot, build: 1.16f, gloss: 0.1f)
         .Glove(Slate, -1, 0.45f).OnKnuckles(RoundedBox(0.2f, 0.2f, 0.12f, 0.05f, 1).Paint(Slate))
         .Wearing(
             Cuff(Caramel, 0, 0.6f, 0.07f, flare: 0.18f).Band(Red, 0.22f, 0.36f),
             Sleeve(Tangerine, 0.55f).Band(Lemon, 1.1f, 1.7f).Band(Silver, 1.28f, 1.52f).Band(Silver, 3, 3.3f)).ToModel();
 
-    public static Model Sailor(HandPose pose) => new HandSculpt(pose, Tan, build: 1.14f, bare: 1.9f)
+    public static Model Sailor(FingerPose pose) => new HandSculpt(pose, Tan, build: 1.14f, bare: 1.9f)
         .Nails(0.11f, Tan.Lighter(0.4f)).OnBack(Extrude(Outline.Heart(0.36f), 0.05f, 0.01f).Paint(Red))
         .Wearing(Tattoo(Anchor().Paint(Navy), 0.85f), Cuff(Navy, 1.65f, 0.25f), Sleeve(White, 1.8f).Stripes(Sky, 11)).ToModel();
 
-    public static Model Gardener(HandPose pose) => new HandSculpt(pose, Lime, build: 1.05f, gloss: 0.8f)
+    public static Model Gardener(FingerPose pose) => new HandSculpt(pose, Lime, build: 1.05f, gloss: 0.8f)
         .OnBack(Fittings.Flower(0.32f, White, Sun, 8))
         .Wearing(
             Cuff(Lime, 0, 0.7f, 0.04f, flare: 0.14f), Frill(Pink, 0.95f),
             Sleeve(White, 0.9f).Gores(Mint, 8).Stripes(Teal.Lighter(0.3f), 12)).ToModel();
 
-    public static Model Pirate(HandPose pose) => new HandSculpt(pose, Peach, build: 1.06f)
-        .Nails(0.11f, Bone).Ring(HandPose.Index, Gold, Red, 0.14f).Ring(HandPose.RingFinger, Gold, Palette.Leaf)
-        .Ring(HandPose.Little, Gold)
+    public static Model Pirate(FingerPose pose) => new HandSculpt(pose, Peach, build: 1.06f)
+        .Nails(0.11f, Bone).Ring(FingerPose.Index, Gold, Red, 0.14f).Ring(FingerPose.RingFinger, Gold, Palette.Leaf)
+        .Ring(FingerPose.Little, Gold)
         .Wearing(
             Frill(Cream, 0.4f, 0.34f), Cuff(Charcoal, 0.55f, 0.85f, 0.2f, flare: 0.16f).Band(Gold, 0.6f, 0.72f).Band(Gold, 1.26f, 1.4f),
             Round(1, 6, _ => Disc(0.12f, 0.08f, 10, 1).Paint(Gold).Gloss(), stand: 0.3f), Sleeve(Crimson, 1.3f)).ToModel();
 
-    public static Model Duchess(HandPose pose) => new HandSculpt(pose, Purple, build: 0.88f, bare: 1.9f, gloss: 0.9f)
-        .Ring(HandPose.Middle, Gold, Ice, 0.2f)
+    public static Model Duchess(FingerPose pose) => new HandSculpt(pose, Purple, build: 0.88f, bare: 1.9f, gloss: 0.9f)
+        .Ring(FingerPose.Middle, Gold, Ice, 0.2f)
         .Wearing(
             Bangle(Gold, 0.12f, 0.04f), Bangle(Gold, 0.4f, 0.04f), Round(0.26f, 10, _ => Fittings.Gem(0.12f, Aqua).Turned(x: 90)),
             Sleeve(Lilac, 1.9f), Fur(White, 1.85f)).ToModel();
 
-    public static Model Astronaut(HandPose pose) => new HandSculpt(pose, White, build: 1.18f, gloss: 0.2f)
+    public static Model Astronaut(FingerPose pose) => new HandSculpt(pose, White, build: 1.18f, gloss: 0.2f)
         .Glove(Steel, -1, 0.36f)
         .OnBack(RoundedBox(0.6f, 0.3f, 0.14f, 0.06f, 2).Paint(Navy).With(Fittings.Stud(0.06f, Aqua).Glow().Row(3, 0.17f).At(z: -0.07f)))
         .Wearing(
@@ -44,7 +44,7 @@ internal static class WorkingHands
             Sleeve(White, 1, puff: 0.08f).Band(Tangerine, 2.6f, 2.85f),
             OnSleeve(Fittings.Bezel(0.3f, Tangerine, Navy).With(Fittings.Star(0.2f, Sun).At(z: -0.05f)).At(z: -0.06f), 1.8f)).ToModel();
 
-    public static Model Magician(HandPose pose) => new HandSculpt(pose, White, build: 1.05f, gloss: 0.15f)
+    public static Model Magician(FingerPose pose) => new HandSculpt(pose, White, build: 1.05f, gloss: 0.15f)
         .OnBack(Capsule(0.03f, 0.42f, 6).Paint(Ink).Row(3, 0.19f))
         .Wearing(
             Bangle(White, 0.08f, 0.11f).Gloss(0.15f), Cuff(Red, 0.45f, 0.2f, 0.19f),
@@ -52,7 +52,7 @@ internal static class WorkingHands
             RoundedBox(0.5f, 0.75f, 0.03f, 0.02f, 1).With(Extrude(Outline.Heart(0.26f), 0.06f, 0).Paint(Red).At(y: -0.1f))
                 .Turned(z: -25).At(-0.36f, 0.3f, -0.42f)).ToModel();
 
-    public static Model Robot(HandPose pose) => Group(
+    public static Model Robot(FingerPose pose) => Group(
         Group(pose.Digits.Select(digit => Repeat(3, bone => Group(
             Sphere(digit.RadiusAt(bone) * 0.95f, 8).Paint(Slate).At(digit[bone]),
             digit.Wearing(

@@ -1,3 +1,5 @@
+using Pulvero.Game;
+
 namespace Pulvero.Workbench;
 
 /// <summary>Every glass being filled, and served with a decoration.</summary>

@@ -1,3 +1,5 @@
+using Pulvero.Game;
+
 namespace Pulvero.Workbench;
 
 internal sealed class SkinIconSheet : Sheet
