@@ -29,7 +29,7 @@ public sealed partial class Ingredient
         Name = Name,
         displayName = Title,
         category = Category,
-        alwaysUnlocked = Source == IngredientSource.Starter,
+        alwaysUnlocked = Source != IngredientSource.Wheel,
         isSpecial = Source == IngredientSource.Guest,
         skin = Skin(Fresh, Flesh, Icon),
         rottenSkin = Rots ? RottenSkin() : null,
@@ -64,7 +64,7 @@ public sealed partial class Ingredient
             renderer = renderer,
             topPoint = top,
             bottomPoint = bottom,
-            isUnlockedFromStart = Source == IngredientSource.Starter,
+            isUnlockedFromStart = Source != IngredientSource.Wheel,
             luckyWheelSprite = icon.Sprite,
             luckyWheelPrizeSprite = icon.Sprite,
         });

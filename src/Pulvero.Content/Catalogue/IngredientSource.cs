@@ -6,6 +6,6 @@ public enum IngredientSource
     Starter,
     Wheel,
 
-    /// <summary>A special customer brings it, and it stays out of the inventory until then.</summary>
+    /// <summary>Owned from the start, but kept out of the inventory until a special customer has ordered it.</summary>
     Guest,
 }

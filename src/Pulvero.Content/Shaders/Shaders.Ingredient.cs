@@ -18,16 +18,19 @@ public static partial class Shaders
             float teeth = noise(vec2(vLocal.x * 13. + vLocal.z * 7., _CutAmount * 45.));
 
             // A level cut faces away from a camera that looks down, so the far wall hangs lower and stands in for the face.
-            float sag = gl_FrontFacing ? 0. : min(.3, max(vLocal.z, 0.) * .7) * bite;
+            float sag = gl_FrontFacing ? 0. : min(.34, max(vLocal.z, 0.) * .8) * bite;
             if (_CutAmount >= 1. || (_CutAmount > 0. && aboveCut + sag < (teeth - .5) * .03 * bite))
                 discard;
 
-            float torn = gl_FrontFacing ? smoothstep(pixel, -pixel, aboveCut - (.03 + .075 * teeth) * bite) * bite : 1.;
+            // The blade strips the skin a little way up, leaving a pale rim above the flesh.
+            float stripped = aboveCut - (.07 + .07 * teeth) * bite;
+            float torn = gl_FrontFacing ? smoothstep(pixel, -pixel, stripped) * bite : 1.;
             if (torn > 0.) {
-                vec2 pulp = vec2(vLocal.x * 16., aboveCut * 30.);
-                float depth = gl_FrontFacing ? 1.02 : .84 + .1 * smoothstep(0., -.2, aboveCut);
-                albedo = mix(albedo, _InsideColor.rgb * pow(_InsideColor.rgb, vec3(.5 * noise(pulp) + 2.5 * (1.02 - depth))) * depth, torn);
-                glow = mix(glow, .7, torn);
+                float pulp = noise(vec2(vLocal.x * 16. + vLocal.z * 5., aboveCut * 22.));
+                vec3 flesh = pow(_InsideColor.rgb, vec3(.85 + .5 * pulp + (gl_FrontFacing ? 0. : .5)));
+                flesh = gl_FrontFacing ? mix(flesh, vec3(1., .97, .88), .6 * smoothstep(-.04, -.015, stripped)) : flesh * .92;
+                albedo = mix(albedo, flesh, torn);
+                glow = mix(glow, .6, torn);
                 gloss *= 1. - torn;
                 normal = gl_FrontFacing ? normal : toEye;
             }

@@ -26,18 +26,18 @@ internal static class Geometry
                 var corner = data.Add(vertexAt(column, row));
                 if (row == 0 || column == 0)
                     continue;
-                Join(corner - columns - 1, corner - columns, corner);
-                Join(corner - columns - 1, corner, corner - 1);
+                data.AddUnlessEmpty(corner - columns - 1, corner - columns, corner);
+                data.AddUnlessEmpty(corner - columns - 1, corner, corner - 1);
             }
         }
 
         return data;
+    }
 
-        void Join(int a, int b, int c)
-        {
-            var origin = data.Vertices[a].Position;
-            if (Vector3.Cross(data.Vertices[b].Position - origin, data.Vertices[c].Position - origin).LengthSquared() > 1e-14f)
-                data.AddTriangle(a, b, c);
-        }
+    public static void AddUnlessEmpty(this MeshData data, int a, int b, int c)
+    {
+        var origin = data.Vertices[a].Position;
+        if (Vector3.Cross(data.Vertices[b].Position - origin, data.Vertices[c].Position - origin).LengthSquared() > 1e-14f)
+            data.AddTriangle(a, b, c);
     }
 }

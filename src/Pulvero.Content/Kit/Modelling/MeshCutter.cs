@@ -3,6 +3,8 @@ namespace Pulvero.Content;
 /// <summary>Cuts triangles along the border of a region, which is what lets vertex colours have crisp edges.</summary>
 internal static class MeshCutter
 {
+    private const float Snap = 0.0005f;
+
     public static (MeshData Inside, MeshData Outside) Split(MeshData data, Func<Vertex, bool> isInside)
     {
         var (inside, outside) = (new MeshData(), new MeshData());
@@ -40,6 +42,13 @@ internal static class MeshCutter
                 (a, b) = isInside(middle) ? (middle, b) : (a, middle);
             }
 
+            // A border that runs through a vertex would otherwise leave a sliver beside it.
+            foreach (var end in (ReadOnlySpan<int>)[within, without])
+            {
+                if (Vector3.DistanceSquared(a.Position, data.Vertices[end].Position) < Snap * Snap)
+                    a = data.Vertices[end];
+            }
+
             a.Normal = a.Normal.UnitOr(Vector3.UnitY);
             return crossings[(within, without)] = (inside.Add(a), outside.Add(a));
         }
@@ -57,7 +66,7 @@ internal static class MeshCutter
     private static void Fan(MeshData data, List<int> corners)
     {
         for (var i = 2; i < corners.Count; i++)
-            data.AddTriangle(corners[0], corners[i - 1], corners[i]);
+            data.AddUnlessEmpty(corners[0], corners[i - 1], corners[i]);
         corners.Clear();
     }
 

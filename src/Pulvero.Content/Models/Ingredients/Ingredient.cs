@@ -31,7 +31,7 @@ public sealed partial class Ingredient(string name, Model model)
 
     public Model Rotten => field ??= Hung(Rot.Of(Hung(model)));
 
-    public Icon Icon => field ??= Icon.Of(Pictured ?? Fresh, View);
+    public Icon Icon => field ??= Icon.Of(Pictured ?? model, View);
 
     public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Pictured is null ? Rotten : Rot.Of(Hung(Pictured)), View), new(Pitch: 0));
 

@@ -29,8 +29,8 @@ public static partial class Ingredients
         .Paint(Palette.Silver).Band(Palette.Sun, 0.16f, 1.14f).Band(Palette.Forest, 0.26f, 1.04f).Gloss(0.8f)
         .With(
             Ellipsoid(0.51f, 0.14f, 0.51f, 10).Paint(Palette.Tangerine.Darker(0.15f))
-                .Scatter(Bean(0.075f, 6).Turned(x: 90), 13, where: p => p.Y > 0.06f, vary: 0.1f).At(y: 1.26f),
-            Disc(0.5f, 0.03f, 18, 1).With(Torus(0.34f, 0.025f, 14, 4)).Paint(Palette.Silver).Gloss()
+                .Scatter(Bean(0.085f, 6).Turned(x: 90), 10, where: p => p.Y > 0.07f, vary: 0.1f).At(y: 1.26f),
+            Disc(0.5f, 0.03f, 18, 1).Paint(Palette.Silver).With(Torus(0.34f, 0.035f, 14, 4).Paint(Palette.Steel)).Glow(0.5f)
                 .At(z: -0.5f).Turned(x: 50).At(y: 1.31f, z: 0.52f),
             Wrapped(0.55f, 0.65f,
                 Extrude(Outline.Circle(0.34f, 18), 0.04f, 0).Paint(Palette.Cream).Divided(0.2f),

@@ -6,7 +6,7 @@ public static partial class Ingredients
 {
     public static readonly Ingredient Corn = new("Corn", Group(
         Lathe(Profile.Smooth((0, 0.15f), (0.32f, 0.4f), (0.33f, 1.2f), (0.2f, 1.8f), (0, 1.92f)), 10, 2).Paint(Palette.Orange),
-        Repeat(10, row => Sphere(0.11f, 6).Trim(p => p.Y > -0.06f).Scaled(1.05f, 0.8f, 0.85f).Turned(z: -90)
+        Repeat(10, row => Lathe(Profile.Smooth((0.115f, -0.04f), (0.08f, 0.06f), (0, 0.085f)), 6, 1).Scaled(0.85f, 1, 1.05f).Turned(z: -90)
             .Paint(row % 2 == 0 ? Palette.Sun : Palette.Sun.Mixed(Palette.Lemon)).Gloss(0.8f)
             .At(0.32f - 0.2f * MathF.Pow(row / 9f, 3.5f), 0.55f + row * 0.145f).Ring(10).Turned(y: row % 2 * 6)),
         Leaf(1.25f, 0.55f, 30, 7).Turned(x: 4).At(y: 0.1f, z: 0.33f).Deform(p => p with { Z = p.Z * Num.SmoothStep(-0.25f, 0.45f, p.Y) })

@@ -5,17 +5,18 @@ namespace Pulvero.Content;
 public static partial class Ingredients
 {
     public static readonly Ingredient ToiletPaper = new("ToiletPaper", Group(
-        Lathe(Profile.Rounded(0.06f, (0.22f, 0.4f), (0.6f, 0.4f), (0.6f, 1.5f), (0.22f, 1.5f)), 28, 2).Gradient(Palette.Ice, Palette.White),
-        Lathe(Profile.Straight((0.19f, 0.39f), (0.24f, 0.39f), (0.24f, 1.51f), (0.19f, 1.51f), (0.19f, 0.39f)), 16)
-            .Gradient(Palette.Chocolate, Palette.Bark, Palette.Wood),
-        Torus(0.36f, 0.01f, 20, 3).With(Torus(0.48f, 0.01f, 20, 3)).Paint(Palette.Silver).At(y: 1.5f),
         Group(
-            RoundedBox(0.86f, 1.04f, 0.04f, 0.02f, 1).Paint(Palette.White),
-            Plate(Palette.Steel, 0.025f, 0.08f, 0.05f, 0.01f).Row(7, y: 0.145f).At(-0.08f),
-            Extrude(Outline.Heart(0.2f), 0.05f, 0, 2).Paint(Palette.Pink).Row(3, y: 0.3f).At(0.19f))
-            .At(0.43f, 0.95f, -0.6f).Turned(y: 14)).Gloss(0.1f))
+            Lathe(Profile.Rounded(0.06f, (0.22f, -0.5f), (0.58f, -0.5f), (0.58f, 0.5f), (0.22f, 0.5f)), 28, 2).Paint(Palette.White),
+            Lathe(Profile.Straight((0.19f, -0.51f), (0.24f, -0.51f), (0.24f, 0.51f), (0.19f, 0.51f), (0.19f, -0.51f)), 16)
+                .Gradient(Palette.Wood, Palette.Chocolate, Palette.Caramel),
+            Torus(0.35f, 0.01f, 20, 3).With(Torus(0.46f, 0.01f, 20, 3)).Paint(Palette.Steel).At(y: 0.5f)).Turned(z: -90),
+        Group(
+            RoundedBox(0.94f, 1.1f, 0.04f, 0.02f, 1).Paint(Palette.White),
+            Plate(Palette.Steel, 0.08f, 0.025f, 0.05f, 0.01f).Row(7, x: 0.13f).At(y: 0.12f),
+            Extrude(Outline.Heart(0.2f), 0.05f, 0, 2).Paint(Palette.Sky.Lighter()).Row(3, x: 0.28f).At(y: -0.22f))
+            .At(0, -0.55f, -0.562f)).Gloss(0.1f).Glow(0.25f).Turned(y: 36))
     {
-        Title = "Toilet Paper", Juice = Color.Hex(0xE9F0FF), Flesh = Palette.White, Height = 1.3f, View = new(0, 26, 12),
+        Title = "Toilet Paper", Juice = Color.Hex(0xE9F0FF), Flesh = Palette.White, Height = 1.65f, View = new(4, 14, 0),
         Category = Category.Professor, Toughness = 0.85f,
     };
 

@@ -11,7 +11,7 @@ public static partial class Ingredients
         .Tint(Palette.Sun, p => 0.9f - 2.1f * Vector3.Distance(p, new(0, 1.25f, 0))).Gloss()
         .With(Sprig(0.42f).At(y: 1.18f)))
     {
-        Juice = Color.Hex(0xF5414B), Flesh = Color.Hex(0xFFF3C4), Height = 1.35f, Crown = 0.2f, Rots = true,
+        Juice = Color.Hex(0xF5414B), Flesh = Color.Hex(0xFFF3C4), Height = 1.3f, Crown = 0.22f, Rots = true,
         Category = Category.Fruit, Source = IngredientSource.Starter,
     };
 
@@ -40,8 +40,8 @@ public static partial class Ingredients
         .Paint(Palette.Forest.Darker(0.2f))
         .Deform(p => p with { Z = p.Z * 0.85f + 0.001f }).Trim(p => p.Z > 0)
         .With(
-            AvocadoFace(1, 0.06f).Paint(Palette.Forest.Darker(0.2f)), AvocadoFace(0.91f, 0.1f).Paint(Palette.Lime.Darker(0.05f)),
-            AvocadoFace(0.74f, 0.13f).Paint(Color.Hex(0xEEF59A)),
+            AvocadoFace(1, 0.06f).Paint(Palette.Forest.Darker(0.2f)), AvocadoFace(0.91f, 0.1f).Paint(Palette.Lime).Glow(0.3f),
+            AvocadoFace(0.74f, 0.13f).Paint(Color.Hex(0xE6F78C)).Glow(0.5f),
             Ellipsoid(0.29f, 0.33f, 0.27f, 18).Gradient(Palette.Bark, Palette.Caramel).Gloss().At(y: 0.6f, z: -0.04f))
         .At(z: -0.15f))
     {

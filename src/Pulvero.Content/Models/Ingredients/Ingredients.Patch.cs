@@ -66,8 +66,8 @@ public static partial class Ingredients
         Category = Category.Vegetables, Pace = Pace.FastStart, Toughness = 0.9f,
     };
 
-    private static Model Floret(float radius) => Sphere(radius * 0.86f, 8).Paint(Palette.Forest)
-        .Scatter(Sphere(radius * 0.42f, 6).Paint(Palette.Leaf.Darker(0.1f)).At(y: -radius * 0.14f), 14)
+    private static Model Floret(float radius) => Sphere(radius * 0.86f, 7).Paint(Palette.Forest)
+        .Scatter(Sphere(radius * 0.46f, 7).Trim(p => p.Y > -0.001f).At(y: -radius * 0.2f), 13)
         .Gradient(Palette.Forest.Darker(0.1f), Palette.Leaf).Gloss(0.15f);
 
     private static Model Petals(float radius, float height, int count, Color color) => Sheet((u, v) =>
@@ -76,5 +76,5 @@ public static partial class Ingredients
             var reach = radius * (MathF.Sqrt(float.SinPi(v * 0.6f)) + 0.2f * MathF.Pow(v, 6)) * (0.92f + 0.16f * u);
             return new(sin * reach, v * height * (1 - 1.1f * (u - 0.5f) * (u - 0.5f)), -cos * reach);
         }, 7, 5)
-        .Gradient(Palette.Crimson.Darker(0.2f), Palette.Crimson, color, color.Lighter(0.2f)).TwoSided().Ring(count);
+        .Gradient(Palette.Crimson.Darker(0.2f), Palette.Crimson, color, color.Lighter(0.2f)).TwoSided().Displace(_ => 0.012f).Ring(count);
 }

@@ -54,8 +54,8 @@ public static partial class Ingredients
         .Chain((-0.1f, 0.86f, 0, 0.18f), (-0.46f, 1.02f, 0, 0.17f), (-0.52f, 1.26f, 0, 0.14f))
         .Ball(new(0.3f, 0.3f, -0.05f), 0.17f).Ball(new(-0.4f, 0.55f, -0.05f), 0.14f)
         .Stain(Palette.Butter.Mixed(Palette.Sun), end => end.Ball(new(-0.16f, 0.06f, -0.16f), 0.2f))
-        .ToModel(1300)
-        .Layers(Palette.Caramel, 0.34f, 1.7f, 6, 0.13f))
+        .ToModel(900)
+        .Layers(Palette.Caramel, 0.34f, 1.7f, 5, 0.11f))
     {
         Juice = Color.Hex(0xEBC15E), Flesh = Color.Hex(0xFFE88A), Height = 1.7f, Rots = true, View = new(Roll: 24),
         Category = Category.Vegetables, Pace = Pace.Bumpy, Toughness = 1.1f,

@@ -7,7 +7,7 @@ public static partial class Ingredients
     public static readonly Ingredient ChocolateWhite = new("ChocolateWhite", Group(
         RoundedBox(1.04f, 1.8f, 0.16f, 0.04f, 2).Paint(Palette.Sand).At(y: 0.9f),
         Lathe(Profile.Straight((0.33f, 0), (0.25f, 0.09f), (0, 0.09f)), 4).Faceted().Turned(y: 45).Turned(x: -90).Scaled(1, 0.78f, 1)
-            .Paint(Color.Hex(0xFFF6DC)).Row(2, x: 0.5f).Row(3, y: 0.4f).At(y: 1.17f, z: -0.08f),
+            .Paint(Color.Hex(0xFFF6DC)).Glow(0.3f).Row(2, x: 0.5f).Row(3, y: 0.4f).At(y: 1.17f, z: -0.08f),
         Extrude(Outline.Polygon((-0.56f, 0.5f), (0.56f, 0.5f), (0.6f, 0.98f), (0.36f, 0.84f), (0.16f, 0.96f), (-0.06f, 0.78f),
             (-0.3f, 0.9f), (-0.6f, 0.74f)), 0.36f, 0.03f, 1).Paint(Palette.Gold).Gloss(),
         RoundedBox(1.16f, 0.72f, 0.42f, 0.07f).Paint(Palette.Sky).At(y: 0.32f).Band(Palette.Blue, 0.56f, 0.7f).Gloss(0.7f),
@@ -19,15 +19,18 @@ public static partial class Ingredients
     };
 
     public static readonly Ingredient BubbleGum = new("BubbleGum", Group(
-        RoundedBox(0.52f, 0.9f, 0.08f, 0.04f, 2).Paint(Palette.Blossom).Turned(z: 9).At(-0.1f, 1.3f, 0.06f),
-        RoundedBox(0.52f, 0.7f, 0.08f, 0.04f, 2).Paint(Palette.Pink).Turned(z: -7).At(0.06f, 1.2f, -0.08f),
-        RoundedBox(0.8f, 1.16f, 0.38f, 0.08f).Paint(Palette.Magenta).At(y: 0.58f)
-            .Band(Palette.Silver, 1.02f, 1.2f).Band(Palette.Aqua, 0.1f, 0.2f).Band(Palette.Aqua, 0.86f, 0.94f).Gloss(0.7f),
-        Button(Palette.Cream, 0.26f, 0.03f).At(y: 0.53f, z: -0.19f),
-        Button(Palette.Pink, 0.18f, 0.1f).Gloss().At(y: 0.53f, z: -0.2f),
-        Sphere(0.44f, 22).Gradient(Palette.Pink.Mixed(Palette.Magenta, 0.3f), Palette.Pink, Palette.Blossom).Gloss().At(0.34f, 1.5f, -0.16f)))
+        RoundedBox(0.8f, 1.16f, 0.38f, 0.08f).Paint(Palette.Teal).At(y: 0.58f)
+            .Band(Palette.Silver, 1.02f, 1.2f).Band(Palette.Magenta, 0.1f, 0.2f).Band(Palette.Magenta, 0.84f, 0.94f).Gloss(0.7f),
+        Group(
+            Tube(t => new(0.09f * MathF.Cos(0.7f + t * 5.5f) - 0.24f, 0.12f * MathF.Sin(0.7f + t * 5.5f), 0), _ => 0.03f, 10, 5),
+            Tube([(-0.15f, -0.01f, 0), (-0.22f, -0.01f, 0)], 0.03f, 5),
+            Tube([(-0.07f, 0.12f, 0), (-0.06f, -0.07f, 0), (0, -0.12f, 0)], 0.03f, 5, 2).Mirrored(),
+            Group(Tube([(-0.09f, -0.12f, 0), (-0.08f, 0.12f, 0)], 0.03f, 5), Tube([(-0.08f, 0.12f, 0), (0, -0.03f, 0)], 0.03f, 5))
+                .Mirrored().At(0.245f)).Paint(Palette.White).Glow(0.5f).At(y: 0.52f, z: -0.19f),
+        Lathe(Profile.Smooth((0.26f, 1.12f), (0.2f, 1.22f), (0.5f, 1.52f), (0.46f, 1.98f), (0, 2.2f)), 24, 3)
+            .Gradient(Palette.Magenta, Palette.Pink, Palette.Pink.Lighter()).Gloss()))
     {
-        Title = "Bubble Gum", Juice = Color.Hex(0xFF8FD0), Flesh = Color.Hex(0xFFB3DD), View = new(16, 10, 20),
+        Title = "Bubble Gum", Juice = Color.Hex(0xFF8FD0), Flesh = Color.Hex(0xFFB3DD), Height = 2, View = new(16, 10, 20),
         Category = Category.Sweets, Pace = Pace.Bumpy, Toughness = 1.1f,
     };
 

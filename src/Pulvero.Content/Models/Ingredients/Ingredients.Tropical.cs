@@ -31,12 +31,13 @@ public static partial class Ingredients
         Category = Category.Fruit, Toughness = 1.25f, Pace = Pace.Shell,
     };
 
-    public static readonly Ingredient Watermelon = new("Watermelon", Group(
-            MelonLayer(1.62f, 0.4f, Palette.Forest), MelonLayer(1.5f, 0.43f, Palette.Mint.Lighter(0.55f)),
-            MelonLayer(1.39f, 0.47f, Palette.Coral).Tint(Palette.Red, p => 1 + p.Y * 0.6f),
-            Group(MelonSeeds(4, 1.12f, 36), MelonSeeds(3, 0.82f, 26), MelonSeeds(1, 0.5f, 0)).Row(2, z: 0.46f)))
+    public static readonly Ingredient Watermelon = new("Watermelon", Extrude(MelonWedge, 0.46f, 0.05f, 2).Divided(0.27f)
+        .Gradient(Palette.Coral.Lighter(0.2f), Palette.Coral, Palette.Red).Gloss(0.6f)
+        .PaintWhere(Palette.Mint.Lighter(0.55f), p => p.AsVector2().Length() > 1.36f)
+        .PaintWhere(Palette.Leaf.Darker(0.15f), p => p.AsVector2().Length() > 1.47f)
+        .With(MelonSeeds(4, 1.12f, 38), MelonSeeds(3, 0.82f, 28), MelonSeeds(1, 0.5f, 0)))
     {
-        Juice = Color.Hex(0xFF6670), Flesh = Color.Hex(0xFF5A68), Height = 1.55f, Crown = 0.08f, Rots = true,
+        Juice = Color.Hex(0xFF6670), Flesh = Color.Hex(0xFF5A68), Height = 1.4f, Crown = 0.14f, Rots = true,
         View = new(22, 8, 12), Category = Category.Fruit, Pace = Pace.Shell,
     };
 
@@ -59,14 +60,12 @@ public static partial class Ingredients
     private static Model Husk() => Ellipsoid(0.7f, 0.74f, 0.7f, 30)
         .Paint(p => Palette.Bark.Mixed(Palette.Chocolate, 0.3f + 0.6f * Noise.At(p * new Vector3(11, 1.5f, 11)))).Gloss(0.15f)
         .Scatter(Ellipsoid(0.012f, 0.02f, 0.13f, 4).Paint(Palette.Caramel), 60)
-        .With(Ellipsoid(0.085f, 0.03f, 0.085f, 8).Paint(Palette.Chocolate.Darker(0.5f)).At(y: 0.705f).Turned(z: 14).Ring(3)
+        .With(Ellipsoid(0.085f, 0.03f, 0.085f, 8).Paint(Palette.Chocolate.Darker(0.5f)).Gloss(0).At(y: 0.705f).Turned(z: 14).Ring(3)
             .Turned(-62, 18));
 
-    private static Model MelonLayer(float radius, float depth, Color color) => Extrude(
-            Outline.Rounded(0.07f, [(0, 0), .. Enumerable.Range(-3, 7).Select(i => MathF.SinCos(i * 0.155f))
-                .Select(arc => (arc.Sin * radius, -arc.Cos * radius))]), depth, 0.02f, 2)
-        .Paint(color).Gloss(0.6f).Divided(0.22f);
+    private static Outline MelonWedge => Outline.Rounded(0.1f,
+        [(0, 0), .. Enumerable.Range(-2, 5).Select(i => (1.63f * MathF.Sin(i * 0.25f), -1.63f * MathF.Cos(i * 0.25f)))]);
 
     private static Model MelonSeeds(int count, float radius, float spread) => Ellipsoid(0.042f, 0.075f, 0.025f, 7)
-        .Paint(Palette.Charcoal).Gloss().At(y: -radius).Turned(x: 90).Ring(count, spread).Turned(y: -spread / 2).Turned(x: -90);
+        .Paint(Palette.Charcoal).Gloss().At(y: -radius, z: -0.23f).Turned(x: 90).Ring(count, spread).Turned(y: -spread / 2).Turned(x: -90);
 }

@@ -3,17 +3,18 @@ namespace Pulvero.Content;
 /// <summary>What a month in the sun does to produce.</summary>
 internal static class Rot
 {
-    private static readonly Color Sludge = Color.Hex(0x76682A), Bruise = Color.Hex(0x4F3426), Mould = Color.Hex(0x6FAE8C);
+    private static readonly Color Sludge = Color.Hex(0x8C8434), Bruise = Color.Hex(0x5C3C26), Mould = Color.Hex(0x8FC9A0);
 
-    public static Color Spoiled(this Color color) => color.Mixed(Sludge, 0.58f);
+    public static Color Spoiled(this Color color) => color.Mixed(Sludge, 0.52f);
 
     public static Model Of(Model fresh) => fresh
-        .EachVertex(v => v with { Color = v.Color.Spoiled().Darker(0.16f * (1 - Wrinkle(v.Position))) })
+        .EachVertex(v => v with { Color = v.Color.Spoiled().Darker(0.2f * Num.Clamp01(0.2f - Wrinkle(v.Position))) })
         .Tint(Bruise, p => 2.2f * Patch(p) - 0.1f)
         .PaintWhere(Bruise.Darker(0.1f), p => Patch(p) > 0.45f)
-        .Gloss(0.12f)
+        .Tint(Mould, p => -2.4f * Patch(p) - 0.6f)
+        .Gloss(0.2f)
         .Deform(Shrivelled)
-        .Scatter(MouldTuft, 7, where: p => p.Y < -0.05f && p.Z < 0.1f, vary: 0.7f, seed: 5)
+        .Scatter(MouldTuft, 4, where: p => p.Y < -0.1f && p.Z < -0.12f, vary: 0.5f, seed: 5)
         .Then(WithWorm);
 
     /// <summary>Posed for its icon, with a smell rising beside it.</summary>
@@ -21,16 +22,16 @@ internal static class Rot
     {
         var bounds = data.MeasureBounds();
         var size = MathF.Max(bounds.Size.X, bounds.Size.Y);
-        var wisp = Tube(t => new(0.03f * MathF.Sin(t * 9), t * 0.3f, 0), t => 0.012f + 0.016f * float.SinPi(t), 14, 6);
-        var smell = Group(wisp.At(-0.44f, 0.14f), wisp.At(-0.3f, 0.27f)).Paint(Palette.Lime).Glow(0.5f);
+        var wisp = Tube(t => new(0.024f * MathF.Sin(t * 9), t * 0.24f, 0), t => 0.012f + 0.016f * float.SinPi(t), 14, 6);
+        var smell = Group(wisp.At(-0.46f, 0.14f), wisp.At(-0.33f, 0.25f)).Paint(Palette.Lime).Glow(0.5f);
         data.Append(smell.Scaled(size).At(bounds.Centre with { Z = bounds.Max.Z }).Build(), Matrix4x4.Identity);
         return data;
     });
 
     private static Model MouldTuft => Group(
-        Ellipsoid(0.15f, 0.04f, 0.13f, 8).Paint(Mould),
-        Ellipsoid(0.085f, 0.075f, 0.08f, 7).Paint(Palette.Mint.Lighter(0.6f)),
-        Sphere(0.045f, 5).Paint(Mould.Lighter(0.5f)).At(0.15f, 0, 0.09f)).Gloss(0);
+        Sphere(0.085f, 6).Paint(Palette.Mint.Lighter(0.7f)),
+        Repeat(5, i => Sphere(0.06f + 0.015f * Noise.Hash(i), 5).Paint(Mould).At(0.09f, -0.02f).Turned(y: 72 * i)))
+        .EachVertex(v => v with { Normal = Vector3.Normalize(v.Normal + Vector3.UnitY) }).Gloss(0).Glow(0.3f);
 
     private static Model Worm => Group(
         Ellipsoid(0.13f, 0.13f, 0.04f, 8).Paint(Bruise.Darker(0.5f)),
