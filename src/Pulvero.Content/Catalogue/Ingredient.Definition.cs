@@ -47,7 +47,12 @@ public sealed partial class Ingredient
         handOffsetRange = Grip,
     });
 
-    private BlendableSkin RottenSkin() => Skin(Rotten, Flesh.Spoiled(), RottenIcon);
+    private BlendableSkin RottenSkin()
+    {
+        var skin = Skin(Rotten, Flesh.Spoiled(), RottenIcon);
+        skin.Object.With(skin.rottenEffect = AmbientEffects.Rotten());
+        return skin;
+    }
 
     private BlendableSkin Skin(Model look, Color flesh, Icon icon)
     {

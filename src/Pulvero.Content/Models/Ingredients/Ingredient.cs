@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>All that is authored about one thing to blend. Its model may have any size, upright round the y axis.</summary>
 public sealed partial class Ingredient(string name, Model model)
 {
-    public const float MaxWidth = 1.5f;
+    private const float MaxWidth = 1.5f, MaxReach = 0.92f;
 
     public string Name => name;
 
@@ -33,7 +33,8 @@ public sealed partial class Ingredient(string name, Model model)
 
     public Icon Icon => field ??= Icon.Of(Pictured ?? model, View);
 
-    public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Pictured is null ? Rotten : Rot.Of(Hung(Pictured)), View), new(Pitch: 0));
+    public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Pictured is null ? Rotten : Rot.Of(Hung(Pictured)), View),
+        new(Pitch: 0));
 
     private Model Hung(Model shape) => new(() =>
     {
@@ -41,7 +42,8 @@ public sealed partial class Ingredient(string name, Model model)
         var bounds = data.MeasureBounds();
         var top = bounds.Max.Y - bounds.Size.Y * Crown;
         var tall = Height / (top - bounds.Min.Y);
-        var wide = MathF.Min(tall, MaxWidth / MathF.Max(bounds.Size.X, bounds.Size.Z));
+        var reach = data.Vertices.Max(v => (v.Position with { Y = 0 }).Length());
+        var wide = MathF.Min(tall, MathF.Min(MaxWidth / bounds.Size.X, MaxReach / reach));
         hung.Append(data, Matrix4x4.CreateTranslation(0, -top, 0) * Matrix4x4.CreateScale(wide, tall, wide));
         return hung;
     });

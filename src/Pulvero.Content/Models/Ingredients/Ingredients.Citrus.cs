@@ -10,8 +10,8 @@ public static partial class Ingredients
         .Scatter(Pip(Palette.Tangerine, 0.02f, 0.02f, 5), 22, where: p => p.Y < 0.25f && p.X > 0)
         .With(Sprig(0.2f).At(y: 0.65f)))
     {
-        Juice = Color.Hex(0xFF9A1F), Flesh = Color.Hex(0xFFB43A), Height = 1.35f, Crown = 0.2f, Rots = true,
-        Category = Category.Fruit, Toughness = 0.9f,
+        Juice = Color.Hex(0xFF9A1F), Flesh = Color.Hex(0xFFB43A), Height = 1.35f, Crown = 0.2f,
+        Rots = true, Category = Category.Fruit, Toughness = 0.9f,
     };
 
     public static readonly Ingredient Lemon = new("Lemon", Zesty(Palette.Gold, Palette.Lemon, 0.58f))

@@ -6,14 +6,16 @@ public static partial class Ingredients
 {
     public static readonly Ingredient Corn = new("Corn", Group(
         Lathe(Profile.Smooth((0, 0.15f), (0.32f, 0.4f), (0.33f, 1.2f), (0.2f, 1.8f), (0, 1.92f)), 10, 2).Paint(Palette.Orange),
-        Repeat(10, row => Lathe(Profile.Smooth((0.115f, -0.04f), (0.08f, 0.06f), (0, 0.085f)), 6, 1).Scaled(0.85f, 1, 1.05f).Turned(z: -90)
+        Repeat(10, row => Dome.Scaled(0.1f, 0.125f, 0.12f).At(y: -0.04f).Turned(z: -90)
             .Paint(row % 2 == 0 ? Palette.Sun : Palette.Sun.Mixed(Palette.Lemon)).Gloss(0.8f)
             .At(0.32f - 0.2f * MathF.Pow(row / 9f, 3.5f), 0.55f + row * 0.145f).Ring(10).Turned(y: row % 2 * 6)),
-        Leaf(1.25f, 0.55f, 30, 7).Turned(x: 4).At(y: 0.1f, z: 0.33f).Deform(p => p with { Z = p.Z * Num.SmoothStep(-0.25f, 0.45f, p.Y) })
+        Leaf(1.25f, 0.55f, 30, 7).Turned(x: 4).At(y: 0.1f, z: 0.33f)
+            .Deform(p => p with { Z = p.Z * Num.SmoothStep(-0.25f, 0.45f, p.Y) })
             .Ring(4).Turned(y: 45),
         Cylinder(0.13f, 0.3f, sides: 8).Paint(Palette.PearGreen).At(y: -0.05f)))
     {
-        Juice = Color.Hex(0xFFD43B), Flesh = Palette.Butter, Height = 2, Rots = true, View = new(0, 6, 34), Category = Category.Adolfo, Pace = Pace.Bumpy, Source = IngredientSource.Guest,
+        Juice = Color.Hex(0xFFD43B), Flesh = Palette.Butter, Height = 2, View = new(0, 6, 34),
+        Rots = true, Category = Category.Adolfo, Source = IngredientSource.Guest, Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient Taco = new("Taco", Group(
@@ -31,6 +33,7 @@ public static partial class Ingredients
                 : Sphere(0.115f, 7).Paint(Palette.Red).Gloss().At(y: 0.9f, z: -0.14f)).Turned(z: 18 * i - 72)))
         .At(y: -0.3f).Turned(z: 90))
     {
-        Juice = Color.Hex(0xD97B2E), Flesh = Palette.Bark, View = new(-12, 0, 72), Category = Category.Adolfo, Pace = Pace.Shell, Source = IngredientSource.Guest,
+        Juice = Color.Hex(0xD97B2E), Flesh = Palette.Bark, View = new(-12, 0, 72),
+        Category = Category.Adolfo, Source = IngredientSource.Guest, Pace = Pace.Shell,
     };
 }

@@ -3,7 +3,8 @@ namespace Pulvero.Content;
 public static partial class Ingredients
 {
     private static Model Stem(float length, float radius = 0.05f) =>
-        Tube([(0, -0.1f, 0, radius * 0.85f), (0.01f, length * 0.55f, 0, radius), (length * 0.3f, length, 0, radius * 1.25f)], 8, 3)
+        Tube([(0, -0.1f, 0, radius * 0.85f), (0.01f, length * 0.55f, 0, radius), (length * 0.3f, length, 0, radius * 1.25f)], 8,
+            3)
             .Paint(Palette.Bark);
 
     private static Model Sprig(float length) =>
@@ -12,6 +13,9 @@ public static partial class Ingredients
     /// <summary>A ring of leaves that lean out from the upright by <paramref name="lean"/> degrees.</summary>
     private static Model Rosette(int count, float length, float width, float lean, float curl = 45, int detail = 5) =>
         Leaf(length, width, curl, detail).Turned(x: lean).Ring(count);
+
+    /// <summary>A bump of radius 1, open underneath and cheap enough to use by the hundred.</summary>
+    private static Model Dome => Lathe(Profile.Smooth((1, 0), (0.72f, 0.74f), (0, 1)), 7, 1);
 
     /// <summary>A seed or a spot, for scattering; it lies lengthwise up the surface.</summary>
     private static Model Pip(Color color, float width, float length, int sides = 6) =>

@@ -6,7 +6,8 @@ public static partial class Ingredients
 {
     public static readonly Ingredient ToiletPaper = new("ToiletPaper", Group(
         Group(
-            Lathe(Profile.Rounded(0.06f, (0.22f, -0.5f), (0.58f, -0.5f), (0.58f, 0.5f), (0.22f, 0.5f)), 28, 2).Paint(Palette.White),
+            Lathe(Profile.Rounded(0.06f, (0.22f, -0.5f), (0.58f, -0.5f), (0.58f, 0.5f), (0.22f, 0.5f)), 28, 2)
+                .Paint(Palette.White),
             Lathe(Profile.Straight((0.19f, -0.51f), (0.24f, -0.51f), (0.24f, 0.51f), (0.19f, 0.51f), (0.19f, -0.51f)), 16)
                 .Gradient(Palette.Wood, Palette.Chocolate, Palette.Caramel),
             Torus(0.35f, 0.01f, 20, 3).With(Torus(0.46f, 0.01f, 20, 3)).Paint(Palette.Steel).At(y: 0.5f)).Turned(z: -90),
@@ -23,12 +24,14 @@ public static partial class Ingredients
     public static readonly Ingredient Pencil = new("Pencil", Group(
         Lathe(Profile.Straight((0, 0.52f), (0.27f, 0.52f), (0.27f, 1.6f), (0, 1.6f)), 6).Faceted().Paint(Palette.Sun)
             .EachVertex(v => v with { Color = v.Color.Mixed(Palette.Orange, v.Normal.X * 0.7f) }).Gloss(0.7f),
-        Lathe(Profile.Straight((0, 0), (0.025f, 0.015f), (0.255f, 0.53f), (0, 0.6f)), 18).Paint(Palette.Sand).Band(Palette.Charcoal, -1, 0.22f),
+        Lathe(Profile.Straight((0, 0), (0.025f, 0.015f), (0.255f, 0.53f), (0, 0.6f)), 18).Paint(Palette.Sand)
+            .Band(Palette.Charcoal, -1, 0.22f),
         Cylinder(0.26f, 0.4f, 0.14f, 18, 4).Paint(Palette.Pink).At(y: 1.7f),
         Cylinder(0.275f, 0.24f, sides: 18).With(Torus(0.27f, 0.028f, 18, 5).Row(3, y: 0.09f).At(y: 0.12f))
             .Paint(Palette.Silver).Gloss().At(y: 1.56f)))
     {
-        Juice = Color.Hex(0xF2B632), Flesh = Palette.Sand, Height = 2, View = new(0, 8, 42), Category = Category.Professor, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xF2B632), Flesh = Palette.Sand, Height = 2, View = new(0, 8, 42),
+        Category = Category.Professor, Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Glue = new("Glue", Group(
@@ -41,7 +44,7 @@ public static partial class Ingredients
             .At(y: 0.3f, z: -0.32f)).Gloss(0.8f))
     {
         Juice = Color.Hex(0xDDF5F2), Flesh = Palette.Cream, Height = 1.55f, Crown = 0.22f, View = new(14, 10, 22),
-        Category = Category.Professor, Pace = Pace.SlowStart, Toughness = 1.15f,
+        Category = Category.Professor, Toughness = 1.15f, Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Keyboard = new("Keyboard", Group(
@@ -52,7 +55,8 @@ public static partial class Ingredients
         Keycap(0.85f, Palette.Sun).At(y: -0.32f), Keycap(0.18f, Palette.Lilac).Row(2, x: 0.225f).At(0.675f, -0.32f).Mirrored())
         .Turned(z: 90))
     {
-        Juice = Color.Hex(0x7C86C2), Flesh = Palette.Teal, Height = 2, View = new(14, 0, 68), Category = Category.Professor, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0x7C86C2), Flesh = Palette.Teal, Height = 2, View = new(14, 0, 68),
+        Category = Category.Professor, Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient DollarStack = new("DollarStack", Group(
@@ -62,11 +66,13 @@ public static partial class Ingredients
         Button(Palette.Leaf, 0.12f, 0.03f, 10).At(0.6f, 0, -0.215f).Mirrored(),
         RoundedBox(0.62f, 1.06f, 0.5f, 0.04f, 2).Paint(Palette.Butter),
         Group(
-            Tube([(0.15f, 0.17f, 0), (0, 0.23f, 0), (-0.15f, 0.12f, 0), (0, 0, 0), (0.15f, -0.12f, 0), (0, -0.23f, 0), (-0.15f, -0.17f, 0)],
+            Tube([(0.15f, 0.17f, 0), (0, 0.23f, 0), (-0.15f, 0.12f, 0), (0, 0, 0), (0.15f, -0.12f, 0), (0, -0.23f, 0),
+                (-0.15f, -0.17f, 0)],
                 0.052f, 6, 3),
             Capsule(0.032f, 0.72f, 6)).Paint(Palette.Forest).At(z: -0.255f)).Turned(z: 90))
     {
-        Title = "Cash", Juice = Color.Hex(0x58C472), Flesh = Palette.Mint, View = new(20, -8, 74), Category = Category.Professor,
+        Title = "Cash", Juice = Color.Hex(0x58C472), Flesh = Palette.Mint, View = new(20, -8, 74),
+        Category = Category.Professor,
     };
 
     private static Model Keycap(float width, Color color) =>

@@ -35,9 +35,10 @@ internal static class Rot
 
     private static Model Worm => Group(
         Ellipsoid(0.13f, 0.13f, 0.04f, 8).Paint(Bruise.Darker(0.5f)),
-        Tube([(0, 0, 0.05f), (0.08f, 0, -0.14f), (0.22f, 0.04f, -0.17f), (0.27f, 0.22f, -0.17f)], 0.07f, 7, 3).Paint(Palette.Pink),
-        Sphere(0.1f, 8).Paint(Palette.Pink).At(0.28f, 0.28f, -0.18f),
-        Sphere(0.024f, 5).Paint(Palette.Ink).Row(2, x: 0.085f).At(0.28f, 0.3f, -0.265f)).Gloss(0.7f);
+        Tube([(0, 0, 0.05f), (0.08f, 0, -0.08f), (0.22f, 0.04f, -0.07f), (0.27f, 0.22f, -0.06f)], 0.07f, 7, 3)
+            .Paint(Palette.Pink),
+        Sphere(0.1f, 8).Paint(Palette.Pink).At(0.28f, 0.28f, -0.07f),
+        Sphere(0.024f, 5).Paint(Palette.Ink).Row(2, x: 0.085f).At(0.28f, 0.3f, -0.155f)).Gloss(0.7f);
 
     private static float Patch(Vector3 point) => Noise.At(point * 3.6f + new Vector3(7.3f));
 
