@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>How the cut advances through an ingredient while it is pushed. All run evenly near the top, where the band is.</summary>
+/// <summary>How the cut advances while an ingredient is pushed. All run evenly near the top, where the band is.</summary>
 public static class Pace
 {
     public static readonly Curve SlowStart = Curve.Through((0, 0), (0.3f, 0.18f), (0.62f, 0.58f), (1, 1));

@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>Paints an icon on the processor, so that it needs no window and can be done on any thread.</summary>
 internal sealed class IconPainter(int size, IconView view)
 {
-    private const int Supersampling = 2;
+    private const int Supersampling = 2, FineEnough = 8000;
 
     private static readonly Vector3 Ink = Palette.Ink.ToVector().AsVector3();
     private static readonly Vector3 BehindGlass = Palette.Ice.Lighter(0.3f).ToVector().AsVector3();
@@ -70,10 +70,10 @@ internal sealed class IconPainter(int size, IconView view)
         var scale = (samples - 2 * (InkWidth + 2 * Supersampling)) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         framed.Append(posed, Matrix4x4.CreateTranslation(-bounds.Centre) * Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateTranslation(samples / 2f, samples / 2f, 0));
-        return framed;
+        return framed.TriangleCount < FineEnough ? Refiner.Refine(framed, MathF.Min(0.005f * samples, InkWidth + 1)) : framed;
     }
 
-    /// <summary>How much nearer things crowd a sample. The soft shade that follows is what tells parts of one colour apart.</summary>
+    /// <summary>How much nearer things crowd a sample. The shade that follows tells parts of one colour apart.</summary>
     private float Crevice(Raster solid, int x, int y)
     {
         var (depth, normal, sum) = (solid.Depth(x, y), solid.Surface(x, y).Normal, 0f);

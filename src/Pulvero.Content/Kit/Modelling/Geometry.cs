@@ -15,7 +15,11 @@ internal static class Geometry
     public static Vertex Blank(Vector3 position, Vector3 normal, Vector2 uv = default) =>
         new(position, normal, Color.White, uv, new(Model.Satin, 0));
 
-    /// <summary>Joins vertices into a sheet that faces <c>Cross(along a row, to the next row)</c>, without empty triangles.</summary>
+    public static Vertex Midway(in Vertex a, in Vertex b) => new(
+        (a.Position + b.Position) / 2, (a.Normal + b.Normal) / 2, a.Color.Mixed(b.Color), (a.Uv + b.Uv) / 2,
+        (a.Extra + b.Extra) / 2);
+
+    /// <summary>Joins vertices into a sheet that faces <c>Cross(along a row, to the next row)</c>.</summary>
     public static MeshData Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         var data = new MeshData();

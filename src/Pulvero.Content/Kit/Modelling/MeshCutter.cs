@@ -38,7 +38,7 @@ internal static class MeshCutter
             var (a, b) = (data.Vertices[within], data.Vertices[without]);
             for (var i = 0; i < 14; i++)
             {
-                var middle = Midway(a, b);
+                var middle = Geometry.Midway(a, b);
                 (a, b) = isInside(middle) ? (middle, b) : (a, middle);
             }
 
@@ -69,8 +69,4 @@ internal static class MeshCutter
             data.AddUnlessEmpty(corners[0], corners[i - 1], corners[i]);
         corners.Clear();
     }
-
-    private static Vertex Midway(in Vertex a, in Vertex b) => new(
-        (a.Position + b.Position) / 2, (a.Normal + b.Normal) / 2, a.Color.Mixed(b.Color), (a.Uv + b.Uv) / 2,
-        (a.Extra + b.Extra) / 2);
 }

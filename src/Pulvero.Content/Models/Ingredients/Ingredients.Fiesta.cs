@@ -20,7 +20,7 @@ public static partial class Ingredients
 
     public static readonly Ingredient Taco = new("Taco", Group(
         Extrude(new Outline(_ => Enumerable.Range(0, 17).Select(i => Paths.OnCircle(i / 32f) * 0.88f)), 0.08f, 0.03f, 2)
-            .Divided(0.5f).Gradient(Palette.Gold, Palette.Sun.Lighter(0.2f)).Gloss(0.2f)
+            .Divided(0.5f).Gradient(Palette.Gold, Palette.Sun.Lighter(0.2f)).Glow(0.35f)
             .Scatter(Pip(Palette.Caramel, 0.028f, 0.028f, 5), 12, where: p => p.Z < -0.035f && p.Y > 0.1f && p.Length() < 0.75f)
             .Turned(x: -13).At(z: -0.07f).With(Plate(Palette.Gold, 1.6f, 0.1f, 0.1f)),
         Extrude(new Outline(_ => Enumerable.Range(0, 13).Select(i => Paths.OnCircle(i / 24f) * 0.88f)), 0.08f, 0.03f, 1)

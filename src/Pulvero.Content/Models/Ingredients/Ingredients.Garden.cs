@@ -35,8 +35,7 @@ public static partial class Ingredients
 
     public static readonly Ingredient Paprika = new("Paprika", Lathe(Profile.Smooth(
             (0, 0.14f), (0.3f, 0), (0.56f, 0.3f), (0.7f, 0.95f), (0.6f, 1.36f), (0.3f, 1.44f), (0, 1.3f)), 36, 3, 6, 0.17f)
-        .Deform(p => p with { Y = p.Y + 0.1f * (p.Y - 0.72f) * MathF.Abs(MathF.Cos(3 * Around(p))) * Num.Clamp01(3 * Girth(p, 1)
-            .Length()) })
+        .Deform(p => p with { Y = p.Y + 0.1f * (p.Y - 0.72f) * MathF.Abs(MathF.Cos(3 * Around(p))) })
         .Gradient(Palette.Orange, Palette.Sun, Palette.Sun).Gloss().Turned(y: 8)
         .With(Ellipsoid(0.27f, 0.1f, 0.27f, 10).Paint(Palette.Forest).At(y: 1.42f),
             Stem(0.4f, 0.09f).Paint(Palette.Leaf).At(y: 1.42f)))
@@ -49,9 +48,8 @@ public static partial class Ingredients
             [(-0.55f, 0, 0, 0.03f), (-0.18f, 0.22f, 0, 0.13f), (0.1f, 0.75f, 0, 0.26f), (0.1f, 1.3f, 0, 0.32f),
                 (0, 1.62f, 0, 0.3f)], 18, 6)
         .Gradient(Palette.Crimson, Palette.Red, Palette.Red).Gloss()
-        .With(Group(Rosette(6, 0.46f, 0.3f, 84, 85),
-            Tube([(0, -0.05f, 0, 0.1f), (0, 0.2f, 0, 0.06f), (0.2f, 0.36f, 0, 0.065f)], 8)
-            .Paint(Palette.Leaf)).Turned(z: 16).At(-0.09f, 1.94f)))
+        .With(Tube([(0, -0.05f, 0, 0.1f), (0, 0.2f, 0, 0.06f), (0.2f, 0.36f, 0, 0.065f)], 8).Paint(Palette.Leaf)
+            .With(Rosette(6, 0.46f, 0.3f, 84, 85)).Turned(z: 16).At(-0.09f, 1.94f)))
     {
         Juice = Color.Hex(0xE01E2D), Flesh = Color.Hex(0xFF8A50), Height = 1.9f, Crown = 0.18f, View = new(Roll: 26),
         Rots = true, Category = Category.Vegetables, Toughness = 0.85f, Pace = Pace.FastStart,

@@ -7,8 +7,7 @@ public static partial class Ingredients
     public static readonly Ingredient ChocolateWhite = new("ChocolateWhite", Group(
         RoundedBox(1.04f, 1.8f, 0.16f, 0.04f, 2).Paint(Palette.Sand).At(y: 0.9f),
         Lathe(Profile.Straight((0.33f, 0), (0.25f, 0.09f), (0, 0.09f)), 4).Faceted().Turned(y: 45).Turned(x: -90)
-            .Scaled(1, 0.78f, 1)
-            .Paint(Color.Hex(0xFFF6DC)).Glow(0.3f).Row(2, x: 0.5f).Row(3, y: 0.4f).At(y: 1.17f, z: -0.08f),
+            .Scaled(1, 0.78f, 1).Paint(Color.Hex(0xFFF6DC)).Glow(0.3f).Row(2, x: 0.5f).Row(3, y: 0.4f).At(y: 1.17f, z: -0.08f),
         Extrude(Outline.Polygon((-0.56f, 0.5f), (0.56f, 0.5f), (0.6f, 0.98f), (0.36f, 0.84f), (0.16f, 0.96f), (-0.06f, 0.78f),
             (-0.3f, 0.9f), (-0.6f, 0.74f)), 0.36f, 0.03f, 1).Paint(Palette.Gold).Gloss(),
         RoundedBox(1.16f, 0.72f, 0.42f, 0.07f).Paint(Palette.Sky).At(y: 0.32f).Band(Palette.Blue, 0.56f, 0.7f).Gloss(0.7f),
@@ -37,8 +36,7 @@ public static partial class Ingredients
 
     public static readonly Ingredient ColaCan = new("ColaCan", Lathe(Profile.Rounded(0.04f,
             (0, 0), (0.38f, 0), (0.48f, 0.13f), (0.48f, 0.55f), (0.48f, 0.8f), (0.48f, 1.05f), (0.48f, 1.42f), (0.39f, 1.58f),
-            (0.42f, 1.65f),
-            (0.35f, 1.65f), (0.34f, 1.59f), (0, 1.59f)), 24, 2)
+            (0.42f, 1.65f), (0.35f, 1.65f), (0.34f, 1.59f), (0, 1.59f)), 24, 2)
         .Paint(Palette.Red).Band(Palette.Silver, -1, 0.1f).Band(Palette.Silver, 1.48f, 2)
         .Band(Palette.Chocolate, 0.1f, 0.36f).Gloss()
         .With(

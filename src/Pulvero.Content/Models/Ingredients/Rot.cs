@@ -9,12 +9,11 @@ internal static class Rot
 
     public static Model Of(Model fresh) => fresh
         .EachVertex(v => v with { Color = v.Color.Spoiled().Darker(0.2f * Num.Clamp01(0.2f - Wrinkle(v.Position))) })
-        .Tint(Bruise, p => 2.2f * Patch(p) - 0.1f)
-        .PaintWhere(Bruise.Darker(0.1f), p => Patch(p) > 0.45f)
+        .Tint(Bruise, p => 3 * Patch(p) - 0.15f)
         .Tint(Mould, p => -2.4f * Patch(p) - 0.6f)
         .Gloss(0.2f)
         .Deform(Shrivelled)
-        .Scatter(MouldTuft, 4, where: p => p.Y < -0.1f && p.Z < -0.12f, vary: 0.5f, seed: 5)
+        .Scatter(MouldTuft, 3, where: p => p.Y < -0.1f && p.Z < -0.12f && p.X < p.Y * 0.4f + 0.3f, vary: 0.5f, seed: 5)
         .Then(WithWorm);
 
     /// <summary>Posed for its icon, with a smell rising beside it.</summary>
@@ -29,12 +28,12 @@ internal static class Rot
     });
 
     private static Model MouldTuft => Group(
-        Sphere(0.085f, 6).Paint(Palette.Mint.Lighter(0.7f)),
-        Repeat(5, i => Sphere(0.06f + 0.015f * Noise.Hash(i), 5).Paint(Mould).At(0.09f, -0.02f).Turned(y: 72 * i)))
+        Sphere(0.11f, 8).Paint(Mould.Lighter(0.35f)), Sphere(0.07f, 7).Paint(Mould).At(0.12f, 0, 0.06f),
+        Sphere(0.055f, 7).Paint(Mould.Lighter(0.8f)).At(-0.03f, 0.04f, 0.1f)).Scaled(1, 0.65f, 1)
         .EachVertex(v => v with { Normal = Vector3.Normalize(v.Normal + Vector3.UnitY) }).Gloss(0).Glow(0.3f);
 
     private static Model Worm => Group(
-        Ellipsoid(0.13f, 0.13f, 0.04f, 8).Paint(Bruise.Darker(0.5f)),
+        Ellipsoid(0.13f, 0.13f, 0.04f, 10).Paint(Bruise.Darker(0.5f)),
         Tube([(0, 0, 0.05f), (0.08f, 0, -0.08f), (0.22f, 0.04f, -0.07f), (0.27f, 0.22f, -0.06f)], 0.07f, 7, 3)
             .Paint(Palette.Pink),
         Sphere(0.1f, 8).Paint(Palette.Pink).At(0.28f, 0.28f, -0.07f),
