@@ -33,8 +33,16 @@ public sealed partial class Ingredient(string name, Model model)
 
     public Icon Icon => field ??= Icon.Of(Pictured ?? model, View);
 
-    public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Pictured is null ? Rotten : Rot.Of(Hung(Pictured)), View),
-        new(Pitch: 0));
+    public Icon RottenIcon => field ??= Icon.Of(Rot.Reeking(Rot.Of(Posed(Pictured ?? model)), View), new(Pitch: 0));
+
+    /// <summary>Centred and at the size that rot is made for, without the squeeze that fits it into the jar.</summary>
+    private Model Posed(Model shape) => shape.Then(data =>
+    {
+        var (bounds, posed) = (data.MeasureBounds(), new MeshData());
+        var top = bounds.Centre with { Y = bounds.Max.Y - bounds.Size.Y * Crown };
+        posed.Append(data, Matrix4x4.CreateTranslation(-top) * Matrix4x4.CreateScale(Height / (top.Y - bounds.Min.Y)));
+        return posed;
+    });
 
     private Model Hung(Model shape) => new(() =>
     {
