@@ -90,6 +90,7 @@ public sealed partial class World : Component
         environment = level.environment ?? The.resources.environments.ElementAtOrDefaultCircular(OverallLevel)!;
         overrideMaterials = environment.overrideMaterials;
         SetupTable();
+        bar.Restore();
         SetupBar();
     }
 

@@ -1,3 +1,4 @@
 namespace Pulvero.Game;
 
-public sealed class UpgradeLevel;
+/// <summary>One level of a slot. <paramref name="price"/> is the cost of reaching it, so the first level's is never asked.</summary>
+public readonly record struct UpgradeLevel(float incomeModifier, int price, SceneObject levelModel);
