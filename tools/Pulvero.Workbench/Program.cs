@@ -3,6 +3,8 @@ using Pulvero.Workbench;
 
 var verbs = new RootCommand("Plays, pictures and measures Pulvero.")
 {
+    PlayVerb.Create(),
+    TourVerb.Create(),
     GalleryVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

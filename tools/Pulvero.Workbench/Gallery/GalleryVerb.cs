@@ -27,18 +27,13 @@ internal static class GalleryVerb
         }
 
         directory.Create();
-        var scratch = Directory.CreateTempSubdirectory("pulvero-gallery");
-        var window = Launcher.WindowFor(new(scratch.FullName) { Size = (540, 960) });
-        using (var host = new DesktopHost(window with { IsOffScreen = true, IsStrict = true, RandomSeed = 1 }))
+        using var studio = new Studio();
+        foreach (var type in families)
         {
-            foreach (var type in families)
-            {
-                App.Launch(host);
-                Console.WriteLine(((Family)Activator.CreateInstance(type)!).Write(host, directory.FullName));
-            }
+            App.Launch(studio.Host);
+            Console.WriteLine(((Family)Activator.CreateInstance(type)!).Write(studio.Host, directory.FullName));
         }
 
-        scratch.Delete(recursive: true);
         return 0;
     }
 }

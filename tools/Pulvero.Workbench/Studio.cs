@@ -1,0 +1,32 @@
+namespace Pulvero.Workbench;
+
+/// <summary>A strict desktop host with a data folder of its own, which goes when the work is done.</summary>
+internal sealed class Studio : IDisposable
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pulvero");
+
+    public Studio(bool offScreen = true) => Host = new(
+        Launcher.WindowFor(new(scratch.FullName) { Size = (540, 960) }) with { IsOffScreen = offScreen, IsStrict = true, RandomSeed = 1 });
+
+    public DesktopHost Host { get; }
+
+    /// <summary>Starts the game from a new install, on a manual clock.</summary>
+    public Playthrough Start(PlayOptions options, Action afterFrame)
+    {
+        foreach (var saved in scratch.GetFiles("*.json*"))
+            saved.Delete();
+        Host.Language = options.Language;
+        App.Launch(Host);
+        return new(options, () =>
+        {
+            App.Step(1 / options.FramesPerSecond);
+            afterFrame();
+        });
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        scratch.Delete(recursive: true);
+    }
+}

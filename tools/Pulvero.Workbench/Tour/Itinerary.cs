@@ -1,0 +1,13 @@
+namespace Pulvero.Workbench;
+
+/// <summary>The legs that between them meet every screen and phase.</summary>
+internal static class Itinerary
+{
+    public static IEnumerable<Leg> Legs()
+    {
+        yield return new(new(), levels: 14);
+
+        for (var gore = 0; gore <= SettingsSaveData.HighestGoreMode; gore++)
+            yield return new(new() { Player = Temperament.Sloppy, Gore = gore, Seed = gore + 1 }, levels: 10);
+    }
+}

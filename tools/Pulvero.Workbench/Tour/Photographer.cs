@@ -1,0 +1,48 @@
+namespace Pulvero.Workbench;
+
+/// <summary>Takes the pictures that the tour asks for, as they fall due.</summary>
+internal sealed class Photographer(DesktopHost host, DirectoryInfo folder, string only)
+{
+    private const int Width = 540, Height = 960, StripColumns = 6;
+
+    private readonly HashSet<string> booked = [];
+    private readonly List<Booking> open = [];
+
+    /// <summary>Added to every name, to tell one visit to a screen from another.</summary>
+    public string Suffix { get; set; } = "";
+
+    public bool IsBusy => open.Count > 0;
+
+    public void Book(string name, float[] times)
+    {
+        name += Suffix;
+        if (only.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)) && booked.Add(name))
+            open.Add(new(name, Time.RealNow, times, []));
+    }
+
+    /// <summary>Call after every frame.</summary>
+    public void Work()
+    {
+        foreach (var booking in open.ToArray())
+        {
+            var time = booking.Times[booking.Taken.Count];
+            if (Time.RealNow < booking.Start + time || Camera.Main is not { } camera)
+                continue;
+
+            var shrink = booking.Times.Length == 1 ? 1 : 2;
+            booking.Taken.Add(($"{time:F1} s", host.Capture(Width / shrink, Height / shrink, camera)));
+            if (booking.Taken.Count == booking.Times.Length)
+                Write(booking);
+        }
+    }
+
+    private void Write(Booking booking)
+    {
+        open.Remove(booking);
+        var picture = booking.Taken is [var single] ? single.Picture : ContactSheet.Compose(booking.Taken, StripColumns);
+        File.WriteAllBytes(Path.Combine(folder.FullName, booking.Name + ".png"), Raster.ToPng(picture));
+        Console.WriteLine($"{booking.Name}.png: {host.Graphics.Triangles} triangles in {host.Graphics.DrawCalls} draws");
+    }
+
+    private sealed record Booking(string Name, double Start, float[] Times, List<(string Label, Bitmap Picture)> Taken);
+}
