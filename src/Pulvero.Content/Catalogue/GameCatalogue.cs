@@ -15,21 +15,40 @@ public static class GameCatalogue
             decorations2D = Decorations.Set2D,
         },
 
+        vegetables = Ingredients.Definitions(),
+        blendableSkins = Ingredients.Definitions().ConvertAll(ingredient => ingredient.skin),
         handSkins = [.. Hands.All],
         blenderSkins = [.. Blenders.All],
         juiceGlasses = [.. Glasses.All],
 
         effects = EffectCatalogue.Create(),
 
-        sounds = null!,
+        sounds = SoundCatalogue.Create(),
 
         sprites = null!,
 
-        materials = null!,
+        materials = new()
+        {
+            bloodyBlade = JarMaterials.BloodyBlade,
+            jarBlood = JarMaterials.Blood,
+            glassFadeMaterial = JarMaterials.FadingGlass,
 
-        curves = null!,
+            envDayMaterial = null!,
+            envDuskMaterial = null!,
+            cloudDayMaterial = null!,
+            cloudDuskMaterial = null!,
+        },
 
-        unlockables = null!,
+        curves = new()
+        {
+            blending = Curves.linear,
+            blending2 = Pace.SlowStart,
+            blending3 = Pace.FastStart,
+            blending4 = Pace.Bumpy,
+            juiceSplatterY = Curves.easeIn,
+        },
+
+        unlockables = new() { normalMoney = new(50), bigMoney = new(250) },
 
         bar = null!,
     });

@@ -21,7 +21,7 @@ public static class GameScene
         yield return BlenderHolder();
         yield return PlayerAndHand();
         yield return GameInterface.Create();
-        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic());
+        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic(), new TrackGameStart());
     }
 
     private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;

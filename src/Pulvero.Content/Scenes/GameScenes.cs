@@ -2,10 +2,11 @@ namespace Pulvero.Content;
 
 public static class GameScenes
 {
-    /// <summary>Registers the game's scenes and opens the first.</summary>
+    /// <summary>Registers the game's scenes and resources, and opens the first scene.</summary>
     public static void Start()
     {
-        Scene.Register(WelcomeScene.Recipe);
-        Scene.Load(WelcomeScene.Recipe.Name);
+        Resources.Register(PulveroInitializer.LOCAL_JSON_LEVEL_SET_FILENAME, LevelSet.ToJson);
+        Scene.Register(GameScene.Recipe);
+        Scene.Load(GameScene.Recipe.Name);
     }
 }

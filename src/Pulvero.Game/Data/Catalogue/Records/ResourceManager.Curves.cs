@@ -8,8 +8,6 @@ public sealed partial class ResourceManager
         public required Curve blending2;
         public required Curve blending3;
         public required Curve blending4;
-        public required Curve juiceSplatterX;
         public required Curve juiceSplatterY;
-        public required Curve luckyWheelCharComeInRotation;
     }
 }
