@@ -26,7 +26,7 @@ public static class Glasses
         var glass = (category switch
         {
             Category.Sunrise => GlassRig.Build(name, design, Straws.Striped, [Coral, Orange, Lemon]),
-            Category.Fresh => GlassRig.Build(name, design, Straws.Looped, [Teal, Lime, Lemon]),
+            Category.Fresh => GlassRig.Build(name, design, Straws.Looped, [Lime, Lemon, Mint]),
             _ => GlassRig.Build(name, design, Straws.Hearted, [Violet, Magenta, Pink]),
         }).Offered(name, price, height: 2.6f);
         (glass.category, glass.glassType) = (category, (GlassType)category);

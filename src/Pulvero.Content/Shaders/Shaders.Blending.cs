@@ -32,7 +32,7 @@ public static partial class Shaders
             if (fill <= .002 || vLocal.y > level + wave) discard;
             gl_FragDepth = gl_FragCoord.z;
             gloss = .5;
-            glow = .35;
+            glow = .5;
             if (gl_FrontFacing) {
                 float height = (vLocal.y - _Bottom) / (_Top - _Bottom);
                 albedo = drinkAt(min(height + .006 * sin(vLocal.x * 9. + vLocal.z * 5.), fill));
@@ -41,13 +41,18 @@ public static partial class Shaders
                 vec3 up = normalize(uModel[1].xyz), toEyeHere = toEye * mat3(uModel) / dot(uModel[1].xyz, uModel[1].xyz);
                 float travel = max(level - vLocal.y, 0.) / max(toEyeHere.y, .02);
                 float radius = length((vLocal + toEyeHere * travel).xz), ripple = sin(radius * 26. - uTime * 13.) * _Stir;
-                vec4 clip = uViewProjection * vec4(vWorld + toEye * min(travel, 2. * length(vLocal.xz) / length(toEyeHere)), 1.);
+                // Kept well short of the near wall, which must win wherever it shows.
+                float inside = max(-1.2 * dot(vLocal.xz, toEyeHere.xz) / dot(toEyeHere, toEyeHere), 0.);
+                vec4 clip = uViewProjection * vec4(vWorld + toEye * min(travel, inside), 1.);
                 gl_FragDepth = clip.z / clip.w * .5 + .5;
                 albedo = mix(drinkAt(fill), vec3(1.), .24 + .13 * ripple + .3 * _Stir * smoothstep(.22, .05, radius));
                 normal = up;
             }
             """,
     }.Lit();
+
+    /// <summary>Opaque whatever its "_Color", which the rules brighten in all four components.</summary>
+    public static readonly Shader Froth = new SurfaceShader("Froth") { Surface = "alpha = 1.; albedo = min(albedo, 1.);" }.Lit();
 
     /// <summary>Leaves out what has gone through the blade, and shows the inside along the cut.</summary>
     public static readonly Shader Hand = new SurfaceShader("Hand")
@@ -72,7 +77,7 @@ public static partial class Shaders
         Vertex = "position.y *= 1. + .13 * sin(atan(position.z, position.x + .0001) * 3. + uTime * 15.);",
         Surface = """
             float arms = sin(atan(vLocal.z, vLocal.x) * 3. + length(vLocal.xz) * 9. + vLocal.y * 12. + uTime * 19.);
-            albedo = mix(albedo, vec3(1.), .22 * smoothstep(.45, .7, arms) + .25 * smoothstep(.26, .4, vLocal.y));
+            albedo = mix(albedo, vec3(1.), .22 * smoothstep(.45, .7, arms) + .25 * smoothstep(.18, .3, vLocal.y));
             gloss = .7;
             glow = .3;
             """,

@@ -68,6 +68,9 @@ public sealed partial class Model
         return result;
     });
 
+    /// <summary>Leaves it with no more than about that many triangles.</summary>
+    public Model Thinned(int triangles) => Then(data => data.TriangleCount > triangles ? Simplifier.Simplify(data, triangles) : data);
+
     private Model Warp(Func<Vector3, Vector3, Vector3> move) => EachVertex(v =>
     {
         const float nudge = 0.01f;

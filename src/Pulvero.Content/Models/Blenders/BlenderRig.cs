@@ -25,13 +25,13 @@ internal static class BlenderRig
 
         var root = new SceneObject(name).With(
             Shadows.Cast(design.Base).As(out var shadow),
-            body.ToObject(Materials.Lit, "Body"),
+            body.Thinned(3800).ToObject(Materials.Lit, "Body"),
             design.Dial.Model.ToObject(Materials.Lit, "Dial").At(design.Dial.Position).Turned(z: 60).As(out var dial),
             design.Lamps.ToObject(Materials.Lit, "Lamps").Hidden().As(out var lamps),
             BlenderParts.Blades.ToObject(Materials.Lit, "Blade").At(y: Blade).As(out var blade)
                 .With(BlenderParts.Blur.ToObject(Blur, "Blur").As(out var blur)),
             design.Jar.Juice().ToObject(Juice, "Juice").At(y: Floor).Scaled(0).As(out var juice),
-            design.JarTrim.ToObject(Materials.Lit, "Jar").With(normalJar, safeJar.Object.Hidden()).As(out var jar),
+            design.JarTrim.Thinned(1500).ToObject(Materials.Lit, "Jar").With(normalJar, safeJar.Object.Hidden()).As(out var jar),
             tool.Object.Hidden());
 
         return root.Add(new BlenderSkin
@@ -57,7 +57,7 @@ internal static class BlenderRig
     }
 
     private static Sprite Portrait(Model solids, JarShape jar) => Icon.Of(
-        solids.With(jar.Juice().Scaled(1, 3, 1).At(y: Floor).Paint(Palette.Orange), jar.Glass().Alpha(0.45f)), new(Pitch: 10)).Sprite;
+        solids.With(jar.Juice().Scaled(1, 5, 1).At(y: Floor).Paint(Palette.Orange).Glow(0.7f), jar.Glass().Alpha(0.3f)), new(Pitch: 10)).Sprite;
 
     private static BlenderJar Jar(Model glass, Model lining, Model? guard)
     {

@@ -31,7 +31,7 @@ internal static class ClassicBlenders
 
     public static BlenderDesign Diner()
     {
-        var jar = JarShape.Tulip with { Sides = 48, Ribs = 12, Tint = Mint.Lighter(0.6f) };
+        var jar = JarShape.Tulip with { Ribs = 12, Tint = Mint.Lighter(0.6f) };
         return new()
         {
             Base = Group(

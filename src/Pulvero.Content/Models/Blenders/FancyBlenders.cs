@@ -37,7 +37,7 @@ internal static class FancyBlenders
 
     public static BlenderDesign Crystal()
     {
-        var jar = new JarShape(new Contour((0.98f, BlenderDesign.Floor), (1.28f, BlenderDesign.Rim)), Sides: 8) { Tint = Lilac.Lighter(0.4f) };
+        var jar = new JarShape(new Contour((1.08f, BlenderDesign.Floor), (1.32f, BlenderDesign.Rim)), Sides: 6) { Tint = Lilac.Lighter(0.4f) };
         var shard = Lathe(Profile.Straight((0.16f, 0), (0.26f, 0.8f), (0, 1.15f)), 5).Faceted().Gradient(Violet, Pink, White).Gloss();
         var stone = Profile.Straight((0.4f, 0.2f), (0.95f, 0.95f), (1.36f, 1.65f), (1.02f, 2.25f), (0, 2.25f));
         return new()
@@ -52,7 +52,8 @@ internal static class FancyBlenders
                 jar.Collar(Silver).Faceted()),
             Jar = jar,
             JarTrim = Group(
-                jar.Hoop(Silver).Faceted(), Gem(0.15f, Pink).Around(8, 1.38f, 5.3f),
+                jar.Hoop(Silver).Faceted(), Tube([(1.08f, 2.6f, 0), (1.32f, 5.3f, 0)], 0.022f, 4).Paint(Ice).Glow().Ring(6),
+                Gem(0.15f, Pink).Around(6, 1.22f, 5.3f),
                 Tube([(-1.22f, 4.85f, 0), (-1.9f, 4.55f, 0), (-1.75f, 3.65f, 0), (-1.05f, 3.2f, 0)], 0.17f, 5, 1).Faceted().Paint(Lilac).Gloss()),
             Spout = Pipe(0.14f, 5).Faceted().Paint(Ice).With(Nozzle(Violet)),
             Dial = (Gem(0.34f, Magenta), new(0, 1.62f, -1.32f)),

@@ -3,19 +3,20 @@ namespace Pulvero.Content;
 /// <summary>What a blender's jar looks like when things get messy.</summary>
 public static class JarMaterials
 {
-    public static readonly Material Juice = Splashed(new(512, 356, () => Splashes(34, 9)));
+    /// <summary>Shows on the far wall only, so that it never hides the perfect band.</summary>
+    public static readonly Material Juice = Splashed(new(512, 356, () => Splashes(26, 12)), CullMode.Front);
 
-    public static readonly Material Blood = Splashed(new(512, 178, () => Splashes(22, 15)));
+    public static readonly Material Blood = Splashed(new(512, 178, () => Splashes(22, 15)), CullMode.None);
 
     public static readonly Material BloodyBlade = Materials.Lit.Duplicate().Set("_Color", Palette.Red);
 
     /// <summary>For a blender that fades with the backdrop.</summary>
     public static readonly Material FadingGlass = Materials.Glass.Fading();
 
-    private static Material Splashed(VectorTexture splashes)
+    private static Material Splashed(VectorTexture splashes, CullMode cull)
     {
         var material = Materials.UnlitTransparent.Duplicate().Set("_MainTex", splashes);
-        material.Queue = Materials.Glass.Queue - 1;
+        (material.Queue, material.Cull) = (Materials.Glass.Queue - 1, cull);
         return material;
     }
 

@@ -21,13 +21,13 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
 
     /// <summary>A skin just inside the glass, for splashes. It is round, since it gets turned at random.</summary>
     public Model Lining() =>
-        Lathe(Profile.Straight(Wall.Between(Floor + 0.1f, Rim - 0.2f, Sides < 12 ? 0.12f : 0.06f)), 14);
+        Lathe(Profile.Straight(Wall.Between(Floor + 0.1f, Rim - 0.2f, Sides < 12 ? 0.2f : 0.06f)), 14);
 
     /// <summary>A whirlpool that stays below the blade, so that the cut is never hidden.</summary>
     public Model Juice()
     {
         var (foot, edge) = (Wall.RadiusAt(Floor) - 0.04f, Wall.RadiusAt(Blade) - 0.04f);
-        return Turn(Profile.Straight((foot, 0), (edge, 0.3f), (edge - 0.06f, 0.36f), (edge - 0.2f, 0.32f), (0.4f, 0.16f), (0, 0.1f)));
+        return Turn(Profile.Straight((foot, 0), (edge, 0.2f), (edge - 0.06f, 0.26f), (edge - 0.2f, 0.23f), (0, 0.1f)));
     }
 
     /// <summary>A rounded band round the jar.</summary>
@@ -71,5 +71,6 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
         return Lathe(funnel, 24, 1).Paint(color).Gloss(0.8f).Band(accent, Rim + 0.47f, Rim + 0.7f);
     }
 
-    private Model Turn(Profile profile, int ribs = 0) => Lathe(profile, Sides, 2, ribs, 0.05f, Squareness);
+    // Only the glass has ribs, and so needs their many sides.
+    private Model Turn(Profile profile, int ribs = 0) => Lathe(profile, ribs > 0 ? ribs * 4 : Sides, 2, ribs, 0.05f, Squareness);
 }

@@ -80,7 +80,7 @@ internal static class VehicleBlenders
                 Star(0.11f, Sun).At(1.05f, 4.2f).Wrapped(jar.Wall.RadiusAt)),
             Spout = Pipe().Paint(Silver).Stripes(Steel, 9).With(Nozzle(Red)),
             Dial = (Star(0.28f, Sun), new(0, 1.48f, -1.1f)),
-            Lamps = Sphere(0.24f, 8).Gradient(Tangerine, Lemon).At(0.45f, 0.18f).Ring(7).Glow(),
+            Lamps = Cone(0.24f, 0.55f, 8, 1).Gradient(Lemon, Tangerine).Turned(z: 205).At(0.5f, 0.5f).Ring(8).Glow(),
             Colors = (White, Red),
             Emblem = Star(0.24f, Sun),
         };

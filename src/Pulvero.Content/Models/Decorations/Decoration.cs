@@ -35,8 +35,8 @@ public sealed record Decoration(string Name, UnlockableType Type, UnlockableTag.
     {
         var (size, offset) = Type switch
         {
-            UnlockableType.DecorSlice => (1.15f, new Vector2(-0.1f, 0.18f)),
-            UnlockableType.DecorUmbrella => (1.45f, new(-0.12f, 0.25f)),
+            UnlockableType.DecorSlice => (1f, new Vector2(-0.06f, 0.2f)),
+            UnlockableType.DecorUmbrella => (1.25f, new(-0.05f, 0.26f)),
             _ => (1.5f, new(0.3f, 0.1f)),
         };
         return new Image(Icon.Sprite).Named(Name).Sized(size * GlassPicture.Zoom).At(new Vector3(offset * GlassPicture.Zoom, 0)).Hidden();

@@ -38,7 +38,7 @@ internal sealed record GlassDesign(Contour Bowl)
     /// <summary>The parts that are too thick to see through.</summary>
     public Model Trim() => Group(
     [
-        Hoop(Palette.White, Bowl.Top, 0.03f).Glow(0.4f),
+        Array.Exists(Hoops, hoop => hoop.Y > Full + 0.1f) ? Model.Empty : Hoop(Palette.Ice.Lighter(0.6f), Bowl.Top, 0.026f).Glow(0.4f),
         .. Hoops.Select(hoop => Hoop(hoop.Color, hoop.Y, 0.045f)),
         (Stem is null ? Turn([(0, 0), .. Bowl.Between(0, Empty, 0.03f), (0, Empty)]) : Lathe(Stem.Solid(), 18)).Paint(Accent).Glow(0.2f),
         Handle.Length > 0 ? Tube([.. Handle.Select(p => (p.X, p.Y, 0f))], 0.075f, 8).Paint(Accent) : Model.Empty,
@@ -66,7 +66,7 @@ internal sealed record GlassDesign(Contour Bowl)
     private Model Hoop(Color color, float y, float thickness)
     {
         var radius = Bowl.RadiusAt(y);
-        return Turn([.. Enumerable.Range(0, 7).Select(i => Paths.OnCircle(i / 6f - 0.5f) * thickness).Select(p => (radius + p.X, y + p.Y))])
+        return Turn([.. Enumerable.Range(0, 8).Select(i => Paths.OnCircle(i / 7f - 0.5f) * thickness).Select(p => (radius + p.X, y + p.Y))])
             .Paint(color);
     }
 

@@ -51,7 +51,7 @@ internal sealed class GlassPicture(GlassDesign design)
     }
 
     private string Straw() => Stroke(
-        $"M.1 {Bowl.Top - 0.1f} L0 {Bowl.Top + 0.38f} L{-0.36f} {Bowl.Top + 0.54f}", Palette.Coral, 0.12f);
+        $"M.12 {Bowl.Top - 0.1f} L.06 {Bowl.Top + 0.36f} L-.2 {Bowl.Top + 0.54f}", Palette.Coral, 0.11f);
 
     private string Back()
     {

@@ -7,22 +7,25 @@ internal static class GlassRig
     private const float LipHeight = 2.9f;
 
     private static readonly Material Liquid = new(Shaders.Liquid) { Cull = CullMode.None };
+    private static readonly Material Froth = new(Shaders.Froth);
 
     public static JuiceGlass Build(string name, GlassDesign design, Func<float, Model> straw, Color[] sample)
     {
         var (glass, trim, drink) = (design.Glass(), design.Trim(), design.Drink());
         var strawHeight = LipHeight - Straws.Mouthpiece.Y;
         var icon = Icon.Of(Group(
-            trim, Layered(drink.Trim(p => p.Y < design.Full), design, sample), design.Froth().Paint(sample[^1].Lighter()).At(y: design.Full - 0.08f),
-            straw(0.5f).At(y: design.Bowl.Top), glass.Alpha(0.25f))).Sprite;
+            trim, Layered(drink.Trim(p => p.Y < design.Full), design, sample),
+            design.Froth().Paint(sample[^1].Lighter()).At(y: design.Full - 0.08f),
+            straw(0.5f).At(y: design.Bowl.Top), glass.Alpha(0.14f))).Sprite;
         var decorations = DecorationSets.ForGlass(design.RimRadius, design.Bowl.Top, design.Dew());
 
         var root = new SceneObject(name).With(
             Shadows.Blob(0.95f, 0.95f).As(out var shadow),
             trim.ToObject(Materials.Lit, "Trim"),
             drink.ToObject(Liquid, "Drink").As(out var liquid),
-            design.Froth().ToObject(Materials.Lit, "Froth").Hidden().As(out var froth),
-            straw(strawHeight - design.Empty - 0.4f).ToObject(Materials.Lit, "Straw").At(y: strawHeight).Turned(y: 90).Hidden()
+            design.Froth().ToObject(Froth, "Froth").Hidden().As(out var froth),
+            straw(strawHeight - design.Empty - 0.4f).ToObject(Materials.Lit, "Straw").Hidden()
+                .At(0.2f, strawHeight, 0.04f).Turned(y: 68)
                 .As(out var drinkingStraw),
             glass.ToObject(Materials.Glass, "Glass"),
             decorations.Object.Hidden());

@@ -36,7 +36,7 @@ internal static class EverydayHands
         .Nails(0.11f, Fair.Lighter(0.5f))
         .Wearing(
             Bangle(Bark, 0.08f, tilt: 6), Bangle(Caramel, 0.19f, 0.04f, -5),
-            Tattoo(Repeat(3, i => Extrude(Outline.Regular(3, 0.3f - 0.06f * i), 0.16f, 0, 1).At(y: 0.22f * i)).Paint(Forest), 0.72f),
+            Tattoo(Pine().Paint(Forest), 0.72f),
             Cuff(Crimson, 1.6f, 0.42f, 0.25f).Gores(Charcoal, 6),
             Sleeve(Red, 1.9f).Gores(Crimson.Darker(), 6).Stripes(Charcoal.Mixed(Crimson, 0.3f), 8)).ToModel();
 
@@ -61,4 +61,10 @@ internal static class EverydayHands
             Round(0.25f, 6, i => Fittings.Flower(0.3f, i % 2 == 0 ? Magenta : Cream, Sun).Turned(x: 90), stand: 0.12f),
             Round(1.2f, 10, _ => Extrude(Outline.Regular(3, 0.17f), 0.04f, 0, 1).Paint(Ink).Turned(x: 90), stand: 0),
             Sleeve(Teal, 2).Scatter(Fittings.Star(0.2f, Butter, 0.06f).Turned(x: 90), 12, p => p.Y is > 2.2f and < 5)).ToModel();
+
+    // In halves, so that it has a fold to follow the arm by.
+    private static Model Pine() => Extrude(
+        Outline.Polygon(
+            (0, -0.3f), (0.05f, -0.3f), (0.05f, -0.15f), (0.26f, -0.15f), (0.1f, 0.1f), (0.2f, 0.1f), (0.06f, 0.34f), (0.14f, 0.34f),
+            (0, 0.6f)), 0.2f, 0).Mirrored();
 }
