@@ -9,7 +9,7 @@ public static class GameCatalogue
         {
             customers = [.. Customers.All],
             normalCustomers = [.. Customers.Normal],
-            UICoin = null!,
+            UICoin = HeadsUp.Coin(),
 
             decorations3D = Decorations.Set3D,
             decorations2D = Decorations.Set2D,
@@ -25,7 +25,8 @@ public static class GameCatalogue
 
         sounds = SoundCatalogue.Create(),
 
-        sprites = null!,
+        sprites = SpriteCatalogue.Create(),
+        phrases = PhraseCatalogue.Create(),
 
         materials = new()
         {

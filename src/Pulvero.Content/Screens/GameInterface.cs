@@ -4,11 +4,14 @@ namespace Pulvero.Content;
 internal static class GameInterface
 {
     public static SceneObject Create() => new Canvas().As(out var canvas).With(
+        OrderScreens.InGame(out var deleteButton),
+        OrderScreens.GameOver(),
+        HeadsUp.Display(inMoneyCorner: deleteButton).As(out var hud),
+        Hint.Create(out var hintPlace, out var hintText).As(out var hint),
+
         Bare<MainMenu>(),
 
         Bare<BarUpgradeScreen>(),
-
-        Bare<InGameScreen>(),
 
         Bare<CoffeeGrindScreen>(),
         Bare<CoffeeFillScreen>(),
@@ -28,21 +31,29 @@ internal static class GameInterface
         Bare<InventoryScreen>(),
         Bare<CustomizeScreen>(),
 
+        HeadsUp.MoneyCounter().As(out var money),
+
         Bare<OptionsScreen>(),
+
+        BackKeyDialog.Create(),
+        Covers.Curtain().As(out var curtain),
+        Covers.Transition().As(out var transition),
+        Covers.Blocker().As(out var blocker),
+        Covers.Fade().As(out var fade),
 
         new GameUI
         {
             canvas = canvas,
-            hud = null!,
-            currency = null!,
-            shutterUI = null!,
-            interactivityBlocker = null!,
-            fadeAnimator = null!,
-            transitionAnimator = null!,
-            inGameTutorial = null!,
-            tutorialAnimator = null!,
-            inGameTutorialText = null!,
-            tutorialContent = null!,
+            hud = hud,
+            currency = money,
+            shutterUI = curtain,
+            interactivityBlocker = blocker,
+            fadeAnimator = fade,
+            transitionAnimator = transition,
+            inGameTutorial = hint.Object,
+            tutorialAnimator = hint,
+            inGameTutorialText = hintText,
+            tutorialContent = hintPlace,
         });
 
     private static Element Bare<T>() where T : MenuScreen, new() => new Element(typeof(T).Name).Stretched().With(new T());

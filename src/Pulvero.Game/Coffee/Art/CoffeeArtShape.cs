@@ -1,3 +1,6 @@
 namespace Pulvero.Game;
 
-public sealed class CoffeeArtShape : Component;
+public sealed class CoffeeArtShape : Component
+{
+    public Sprite? orderCardIcon;
+}

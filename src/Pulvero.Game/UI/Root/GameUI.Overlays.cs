@@ -84,6 +84,7 @@ public sealed partial class GameUI
     private void ShowHint()
     {
         inGameTutorial.Active = true;
+        tutorialAnimator.SetBool("Hold", The.gameLogic.currentGameState != GameState.MainMenu);
         inGameTutorialText.Text = Publisher.UpperText(The.gameLogic.currentGameState switch
         {
             GameState.MainMenu => "tapToStart",

@@ -1,0 +1,74 @@
+namespace Pulvero.Content;
+
+/// <summary>What covers the whole screen for a moment. Each stops the pointer only while it is in sight.</summary>
+internal static class Covers
+{
+    /// <summary>The screen fills with juice at the end of an order, and drains at the start of the next.</summary>
+    public static Animator Fade()
+    {
+        const float Drained = -2200;
+        var (fade, filling, draining) = (Ui.Layer(nameof(Fade)), new Clip(0.5f), new Clip(0.7f));
+        Color[] juices = [Palette.Sun, Palette.Orange, Palette.Coral];
+        foreach (var (i, color) in juices.Index())
+        {
+            var juice = new Image().Tinted(color).Stretched(-4).Blocking()
+                .With(new Image(HudSprites.Waves).Tinted(color).Pinned(Anchor.Top, i * 150 - 150, 60).As(out var waves));
+            fade.With(juice);
+
+            var (lead, lag) = (0.05f * (juices.Length - 1 - i), 0.05f * i);
+            filling.MoveY(juice, (lag, Drained), (0.4f + lag, 0, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f, cycles: 0.7f);
+            draining.MoveY(juice, (0.05f + lead, 0), (0.55f + lead, Drained, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f)
+                .Active(juice, (0, true), (0.55f + lead, false));
+        }
+
+        fade.Children[^1].With(Enumerable.Range(0, 16).Select(i =>
+            Ui.Icon(HudSprites.Fizz, 50 + i * 53 % 110).At(i * 397 % 960 - 480, 850 - i * 115)));
+        return fade.Add(new Animator().State("Full").On("OpenGame", draining).On("CloseGame", filling, restarts: false));
+    }
+
+    public static Animator Transition()
+    {
+        var veil = Ui.Backdrop(Hue.Violet).Named(nameof(Transition));
+        return veil.Add(Animator.ShowHide(new Clip().FadeIn(veil, seconds: 0.35f), new Clip().FadeOut(veil, seconds: 0.45f)));
+    }
+
+    public static ShutterUI Curtain()
+    {
+        var (left, right) = (Half(mirrored: false), Half(mirrored: true));
+        var (closing, opening) = (new Clip(), new Clip());
+        foreach (var half in new[] { left, right })
+        {
+            closing.Grow(half, (0, 0, 1, 1), (0.22f, 1, Ease.Out));
+            opening.Grow(half, (0, 1), (0.25f, 0, 1, 1, Ease.In));
+        }
+
+        var curtain = Ui.Layer(nameof(Curtain), left, right).Hidden();
+        return curtain.Add(new ShutterUI
+        {
+            animator = curtain.Add(new Animator()
+                .On("Open Horizontal", opening, restarts: false)
+                .On("Close Horizontal", closing, restarts: false)
+                .StartIn("Open Horizontal", atEnd: true)),
+            left = left,
+            right = right,
+            curtainImages = [left.GetBelow<Image>(), right.GetBelow<Image>()],
+            greenStyle = new(HudSprites.GreenCurtain, Color.White),
+            purpleStyle = new(HudSprites.PurpleCurtain, Color.White),
+        });
+
+        // It gathers toward the screen's edge.
+        static Element Half(bool mirrored) => new Element("Half")
+        {
+            Pivot = mirrored ? Anchor.Right : Anchor.Left,
+            Anchors = mirrored ? new(Anchor.Bottom, Anchor.TopRight) : new(Anchor.BottomLeft, Anchor.Top),
+        }.With(new Image(HudSprites.GreenCurtain).Stretched(-2).Scaled(mirrored ? -1 : 1, 1, 1).Blocking());
+    }
+
+    public static InteractivityBlocker Blocker()
+    {
+        var blocker = Ui.Layer(nameof(Blocker),
+            Ui.Dimmer(), Ui.Spinner(140).At(y: 120), Ui.Text("", TextStyles.Button).Sized(900, 200).At(y: -80).As(out var text)).Hidden();
+        return blocker.With(Animator.Playing(new Clip().FadeIn(blocker).PopIn(text)).InRealTime())
+            .Add(new InteractivityBlocker { blockerText = text });
+    }
+}
