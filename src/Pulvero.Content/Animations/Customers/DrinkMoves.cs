@@ -20,8 +20,8 @@ internal static class DrinkMoves
     {
         var pose = BodyPose.Holding with { FreeHand = HandPose.OnHip };
         return Gulping(
-            figure, AtLips(pose with { Head = new(-5, 0, 0) }, CupRim, 12), AtLips(pose with { Head = new(5, 0, 0) }, CupRim, 28),
-            AtLips(pose with { Chest = new(4, 0, 0), Head = new(12, 0, 0) }, CupRim, 46));
+            figure, AtLips(pose with { Head = new(-5, 0, 0) }, CupRim, 6), AtLips(pose with { Head = new(2, 0, 0) }, CupRim, 18),
+            AtLips(pose with { Chest = new(4, 0, 0), Head = new(7, 0, 0) }, CupRim, 30));
     }
 
     public static BodyPose AtStraw(BodyPose pose, float sunk) => AtLips(pose, StrawTip - Vector3.UnitY * StrawSinks * sunk, 0);

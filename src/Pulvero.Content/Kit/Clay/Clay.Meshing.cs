@@ -13,6 +13,8 @@ public sealed partial class Clay
         return this;
     }
 
+    public bool Covers(Vector3 point) => new ClayField([.. shapes]).Distance(point) < 0;
+
     /// <summary>Where a ray from outside meets the surface, for putting details on it.</summary>
     public (Vector3 Point, Vector3 Normal) Hit(Vector3 from, Vector3 direction)
     {

@@ -20,9 +20,16 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
     /// <summary>A null stands for wearing none.</summary>
     public required Mesh?[] Accessories { get; init; }
 
-    public required Mesh[] Tops { get; init; }
+    public required Garment[] Tops { get; init; }
 
-    public required Legwear[] Bottoms { get; init; }
+    public required Garment[] Bottoms { get; init; }
+
+    /// <summary>Everything that has to be sculpted to show any of the looks.</summary>
+    public IEnumerable<Asset> Assets =>
+    [
+        Face, .. Heads.Select(head => head.Shape), .. Hair.Select(hair => hair.Style), .. Accessories.OfType<Mesh>(),
+        .. Tops.Concat(Bottoms).SelectMany(garment => new[] { garment.Cloth, garment.Skin }).OfType<Mesh>(),
+    ];
 
     /// <summary>A template that shows the first of every choice until it is given its looks.</summary>
     public Customer ToTemplate()
@@ -30,8 +37,8 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
         var figure = new Figure();
         var skin = new MeshRenderer(Heads[0].Shape, Heads[0].Skin);
         var head = Head(skin);
-        var tops = Choices("Top", Tops, mesh => [Cloth(mesh)]);
-        var pants = Choices("Pants", Bottoms, wear => wear.ShowsLegs ? [Cloth(wear.Mesh), Bare(Limbs.Legs)] : [Cloth(wear.Mesh)]);
+        var tops = Choices("Top", Tops, Dressed);
+        var pants = Choices("Pants", Bottoms, Dressed);
 
         figure.Neck.With(head);
         figure.GlassHand.With(
@@ -39,7 +46,7 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
             new SceneObject("Plate").At(PlatePlace).Hidden().As(out var plate).With(
                 new MeshRenderer(Plate, Dyes.None),
                 new SceneObject("Offer point").At(y: 0.06f).Scaled(Anatomy.WorldUnit).As(out var offerPoint)));
-        figure.With([Bare(Limbs.Arms), .. tops, .. pants]);
+        figure.With([.. tops, .. pants]);
 
         var shadow = Shadows.Blob(1.7f, 1.3f, fades: true);
         return new Customer
@@ -56,8 +63,11 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
             shadowSprite = shadow.Get<Renderer>(),
         }.On(new SceneObject(Name).With(figure, shadow));
 
-        SkinnedMeshRenderer Cloth(Mesh mesh) => new(mesh, Dyes.None, figure);
-        SkinnedMeshRenderer Bare(Mesh mesh) => new(mesh, Dyes.None, figure) { Matches = skin };
+        Renderer[] Dressed(Garment garment) => garment.Skin is { } bare
+            ? [Bending(garment.Cloth), Bending(bare, matches: skin)]
+            : [Bending(garment.Cloth)];
+
+        SkinnedMeshRenderer Bending(Mesh mesh, Renderer? matches = null) => new(mesh, Dyes.None, figure) { Matches = matches };
     }
 
     private CharacterHead Head(MeshRenderer skin)

@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>Gives each part of a customer a coarse twin for when the customer is small on screen.</summary>
 internal static class Detail
 {
-    private const float FarBelow = 0.07f;
+    private const float FarBelow = 0.1f;
     private const float FarShare = 0.28f;
 
     public static Mesh NearAndFar(Model near, Model far) => new(near.Build) { Coarse = (far.ToMesh(), FarBelow) };

@@ -9,8 +9,8 @@ namespace Pulvero.Content;
 /// <summary>The everyday people of the beach.</summary>
 internal static class Regulars
 {
-    private static readonly Legwear Jeans = Trousers(Blue, Coral), Chinos = Trousers(Sand, Bark), Trunks = Shorts(Teal, Cream, Sun);
-    private static readonly Legwear CutOffs = Shorts(Blue, Ice, Pink), Pleats = Skirt(Violet, Cream, Coral), Bermudas = Shorts(Navy, Sky, Red);
+    private static readonly Garment Jeans = Trousers(Blue, Coral), Chinos = Trousers(Sand, Bark), Trunks = Shorts(Teal, Cream, Sun);
+    private static readonly Garment CutOffs = Shorts(Blue, Ice, Pink), Pleats = Skirt(Violet, Cream, Coral), Bermudas = Shorts(Navy, Sky, Red);
     private static readonly Mesh GoldHoops = Hoops(Gold), PinkFlower = Hibiscus(Pink), RoundSpecs = Glasses(Coral), SquareSpecs = Glasses(Navy, 1);
     private static readonly Mesh Sailor = Striped(Cream, Sky), Aloha = Flowered(Teal, Cream), Lei = Garlanded(Sky);
 

@@ -6,8 +6,8 @@ namespace Pulvero.Content;
 internal static class Anatomy
 {
     public const float ArmDroop = 25;
-    public const float KnuckleReach = 0.27f;
-    public const float FingerJointReach = 0.39f;
+    public const float KnuckleReach = 0.29f;
+    public const float FingerJointReach = 0.42f;
 
     /// <summary>Undoes the scale of 3 that customers have in the line.</summary>
     public const float WorldUnit = 1 / 3f;

@@ -6,7 +6,7 @@ internal static class Binding
     public static Model BoundToTorso(this Model model) => model.Bound(0, point =>
     {
         var inArm = Anatomy.InArm(point);
-        var nearness = Num.SmoothStep(0.5f, 0.3f, new Vector2(MathF.Min(inArm.Y, 0), inArm.Z).Length() - MathF.Max(inArm.X - 0.5f, 0));
+        var nearness = Num.SmoothStep(0.44f, 0.28f, new Vector2(MathF.Min(inArm.Y, 0), inArm.Z).Length() - MathF.Max(inArm.X - 0.5f, 0));
         var sleeve = nearness * (Past(inArm.X, 0.04f, 0.26f) + Past(inArm.X, Anatomy.Arm.UpperLength, 0.16f));
         return MathF.Max(Past(point.Y, 2.2f, 0.35f), Past(MathF.Abs(point.X), 0.9f, 0.1f)) + sleeve;
     });

@@ -7,17 +7,17 @@ internal static class Tops
 {
     public const float Cloth = 0.12f;
 
-    public static Mesh Tee(Color color, Color trim, Model? print = null)
+    public static Garment Tee(Color color, Color trim, Model? print = null)
     {
         var shirt = Torso(color).ShortSleeves();
         return shirt.Worn(Neckband(trim), print?.On(shirt, 0, 2.6f) ?? Model.Empty);
     }
 
-    public static Mesh Striped(Color color, Color stripes) => Torso(color).ShortSleeves()
+    public static Garment Striped(Color color, Color stripes) => Torso(color).ShortSleeves()
         .StainWhere(stripes, p => p.Y < 2.85f && Num.Repeat(p.Y, 0.3f) < 0.14f && Anatomy.InArm(p) is { X: < 0.13f } or { Y: < -0.3f })
         .Worn(Neckband(stripes));
 
-    public static Mesh Flowered(Color color, Color flowers)
+    public static Garment Flowered(Color color, Color flowers)
     {
         var shirt = Torso(color).ShortSleeves();
         (float X, float Y)[] spots = [(-0.36f, 2.68f), (0.38f, 2.6f), (-0.27f, 2.14f), (0.33f, 2.08f)];
@@ -26,13 +26,13 @@ internal static class Tops
                 Detail.Flower(flowers, 0.17f).Turned(z: i * 25).Scaled(1, 1, 0.6f).On(shirt, spots[i].X, spots[i].Y)));
     }
 
-    public static Mesh Polo(Color color, Color trim)
+    public static Garment Polo(Color color, Color trim)
     {
         var shirt = Torso(color).ShortSleeves();
         return shirt.Worn(Cuffs(trim, 0.48f, 0.185f), Collar(trim), Buttons(shirt, trim, 2));
     }
 
-    public static Mesh Hoodie(Color color)
+    public static Garment Hoodie(Color color)
     {
         var hoodie = Torso(color).LongSleeves()
             .Blend(0.03f).Paint(color.Lighter(0.15f)).Ring(new(0, 3.22f, 0.08f), 0.4f, 0.15f, new(-16, 0, 0))
@@ -42,7 +42,7 @@ internal static class Tops
             Cuffs(color.Darker(0.15f)), Capsule(0.028f, 0.4f, 6).Paint(Cream).At(z: -0.03f).On(hoodie, 0.16f, 2.82f).Mirrored());
     }
 
-    public static Mesh Dungarees(Color shirt, Color denim)
+    public static Garment Dungarees(Color shirt, Color denim)
     {
         var clay = Torso(shirt).ShortSleeves()
             .Stain(denim, bib => bib.Box(new(0, 2.3f, 0), new(0.76f, 0.86f, 2), 0.06f).Box(new(0, 1.7f, 0), new(1.6f, 1, 2), 0)
@@ -53,14 +53,14 @@ internal static class Tops
             RoundedBox(0.32f, 0.24f, 0.06f, 0.03f, 1).Paint(denim.Lighter()).Gloss(Cloth).On(clay, 0, 2.42f));
     }
 
-    public static Mesh Cardigan(Color color, Color blouse)
+    public static Garment Cardigan(Color color, Color blouse)
     {
         var cardigan = Jacket(color, blouse, color.Lighter(0.3f));
         return cardigan.Worn(Cuffs(color.Lighter(0.3f)), Neckband(blouse), Repeat(9, i => Sphere(0.052f, 8).Paint(Cream).Gloss().At(z: -0.02f)
             .On(cardigan, (i - 4) * 0.08f, 2.84f + (i - 4) * (i - 4) * 0.016f)));
     }
 
-    public static Mesh Garlanded(Color color) => Torso(color).ShortSleeves().Worn(Neckband(color), Repeat(12, i =>
+    public static Garment Garlanded(Color color) => Torso(color).ShortSleeves().Worn(Neckband(color), Repeat(12, i =>
         Detail.Flower(i % 3 == 0 ? Pink : i % 3 == 1 ? Cream : Orange, 0.16f).Turned(x: 35).At(z: -0.46f).Turned(y: i * 30)
             .Turned(x: -24).At(y: 3.1f, z: -0.03f)).Then(data => Simplifier.Simplify(data, 900)));
 
@@ -94,8 +94,9 @@ internal static class Tops
 
     public static Model Stud(Color color, float radius = 0.045f) => Ellipsoid(radius, radius, radius * 0.6f, 8).Paint(color).Gloss();
 
-    public static Mesh Worn(this Clay clay, params Model[] details) =>
-        clay.Bendable(Binding.BoundToTorso, 1450).With(Group(details).BoundToTorso()).NearAndFar();
+    public static Garment Worn(this Clay clay, params Model[] details) => new(
+        clay.Bendable(Binding.BoundToTorso, 1450).With(Group(details).BoundToTorso()).NearAndFar(),
+        clay.Covers(Anatomy.Arm.Joint + Anatomy.Arm.Direction * 0.2f) ? Limbs.Hands : Limbs.Arms);
 
     private static float Opening(float y) => 0.1f + 0.2f * Num.SmoothStep(2.1f, 3.2f, y);
 

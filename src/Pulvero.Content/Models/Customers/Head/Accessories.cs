@@ -24,8 +24,9 @@ internal static class Accessories
             .Turned(z: -90).At(0.94f, -0.08f, 0.02f).Mirrored()).Gloss(0.7f).NearAndFar();
 
     public static Mesh BallCap(Color color, Color peak) => Group(
-        Lathe(Profile.Smooth((0.95f, -0.04f), (0.9f, 0.32f), (0.58f, 0.64f), (0, 0.74f)), 20, 3).TwoSided().Paint(color).Gloss(Tops.Cloth),
-        Ellipsoid(0.72f, 0.06f, 0.68f).Turned(x: -14).At(0, 0.05f, -0.8f).Paint(peak),
+        Lathe(Profile.Rounded(0.1f, (0, -0.04f), (0.96f, -0.04f), (0.92f, 0.3f), (0.72f, 0.57f), (0.4f, 0.72f), (0, 0.74f)), 20, 2)
+            .Paint(color).Gloss(Tops.Cloth),
+        Ellipsoid(0.72f, 0.06f, 0.68f).Turned(x: -22).At(0, 0.04f, -0.8f).Paint(peak),
         Sphere(0.08f, 8).At(y: 0.74f).Paint(peak),
         Extrude(Outline.Star(0.17f, 0.085f, corner: 0.02f), 0.06f, 0.015f, 1).Turned(x: 28).At(0, 0.35f, -0.89f).Paint(peak))
         .Turned(12, 14).At(0, 0.41f, -0.01f).NearAndFar();

@@ -83,7 +83,7 @@ internal sealed class Face : Asset
             p.Oval(EyeCentre, EyeRadii, 0, Dome).Paint(v => Color.White.Mixed(Palette.Lilac, (v.Y - 0.1f) * 3)).Glow(0.45f),
             p.Oval(Gaze, new(0.135f, 0.172f), 1, Dome).Paint(v => iris.Lighter(0.1f).Mixed(Dark, (v.Y + 0.1f) * 4.5f)).Glow(0.3f),
             p.Oval(Gaze + new Vector2(0, 0.012f), new(0.088f, 0.112f), 2, Dome, rings: 1).Paint(Dark),
-            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.031f : 0.023f, lift: 0.014f).Paint(Dark),
+            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.031f : 0.023f, lift: 0.018f).Paint(Dark),
             Repeat(lashes ? 2 : 0, i => p.Stroke(
                 t => EyeCentre + EyeRadii * Paths.OnCircle(0.06f + 0.06f * i) + new Vector2(0.035f, 0.022f + 0.012f * i) * (t + 1),
                 0.019f, steps: 2).Paint(Dark)));

@@ -10,7 +10,7 @@ internal sealed class FacePainter(Clay skull, bool coarse)
         (u, v) => centre + radii * Paths.OnCircle(-u) * v, radii.X < 0.03f ? 8 : radii.X < 0.06f ? 14 : 24, rings, layer, dome);
 
     /// <summary>The area between two edges, each a height for every place from -1 to 1 across.</summary>
-    public Model Patch(float halfWidth, Func<float, float> bottom, Func<float, float> top, int layer, int rows = 2) => Laid(
+    public Model Patch(float halfWidth, Func<float, float> bottom, Func<float, float> top, int layer, int rows = 3) => Laid(
         (u, v) =>
         {
             var across = -float.CosPi(u);
@@ -34,7 +34,7 @@ internal sealed class FacePainter(Clay skull, bool coarse)
         {
             var place = placeAt(1 - (float)column / across, (float)row / rows);
             var (point, normal) = skull.Hit(new(place, -2), Vector3.UnitZ);
-            return Geometry.Blank(point + normal * (0.004f + layer * LayerGap + (dome?.Invoke(place) ?? 0)), normal);
+            return Geometry.Blank(point + normal * (0.009f + layer * LayerGap + (dome?.Invoke(place) ?? 0)), normal);
         }));
     }
 }

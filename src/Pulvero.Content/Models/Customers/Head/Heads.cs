@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>Heads about their own centre. They are white, and their material gives them their skin tone.</summary>
 internal static class Heads
 {
-    private static readonly Color Rosy = new(1.12f, 0.66f, 0.68f, 0.85f), Marks = new(0.82f, 0.64f, 0.56f);
+    private static readonly Color Rosy = new(1.1f, 0.7f, 0.76f, 0.85f), Marks = new(0.82f, 0.64f, 0.56f);
 
     public static readonly Mesh Button = Finished(Skull().Nosed(0.105f, 0.085f));
     public static readonly Mesh Broad = Finished(Skull().Nosed(0.15f, 0.1f));

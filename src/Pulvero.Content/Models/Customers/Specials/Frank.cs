@@ -32,7 +32,7 @@ internal static class Frank
     private static Mesh Bolts() => Group(Cylinder(0.075f, 0.36f, sides: 8), Extrude(Outline.Regular(6, 0.17f, 0.02f), 0.13f, 0.025f, 1).Turned(x: 90).At(y: 0.36f))
         .Turned(z: -95).At(0.6f, -0.56f, -0.05f).Mirrored().Paint(Silver).Gloss().NearAndFar();
 
-    private static Mesh Jacket()
+    private static Garment Jacket()
     {
         var jacket = Tops.Jacket(Bark, Violet, Caramel, girth: 0.06f)
             .Paint(Bark).Blend(0.08f).Box(new(0, 2.98f, 0), new(1.6f, 0.36f, 0.56f), 0.16f)

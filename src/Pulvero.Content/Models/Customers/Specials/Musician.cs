@@ -20,13 +20,13 @@ internal static class Musician
 
     private static Mesh Sombrero() => Lathe(Profile.Smooth(
             (0, 0), (1.1f, 0), (1.46f, 0.07f), (1.6f, 0.24f), (1.44f, 0.15f), (0.92f, 0.13f), (0.7f, 0.45f), (0.48f, 1.05f), (0, 1.28f)), 24, 2)
-        .Paint(Cream.Mixed(Sand)).Band(Coral, 0.42f, 0.62f).Band(Teal, 0.68f, 0.75f).Gloss(0.15f)
+        .Paint(Butter.Mixed(Sun, 0.4f)).Glow(0.2f).Band(Coral, 0.42f, 0.62f).Band(Teal, 0.68f, 0.75f).Gloss(0.15f)
         .With(
             Torus(1.6f, 0.07f, 28, 5).At(y: 0.24f).Paint(Coral),
-            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Teal).Turned(x: -74).At(0, 0.035f, -1.36f).Ring(16))
+            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Teal).Glow(0.3f).Turned(x: -74).At(0, 0.035f, -1.36f).Ring(16))
         .Turned(8, 0, -6).At(0.04f, 0.72f, 0.02f).NearAndFar();
 
-    private static Mesh Jacket()
+    private static Garment Jacket()
     {
         var jacket = Tops.Jacket(Suit, Cream, Gold).StainWhere(Coral, p => p.Y < 2.08f && MathF.Abs(p.X) < 0.8f);
         return jacket.Worn(

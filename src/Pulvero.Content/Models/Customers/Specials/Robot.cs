@@ -36,7 +36,7 @@ internal static class Robot
         Group(Disc(0.32f, 0.2f, 16).Paint(Coral), Disc(0.17f, 0.2f, 12).Paint(Sun).At(y: 0.09f)).Turned(z: -90).At(1, -0.05f).Mirrored(),
         Sphere(0.15f, 12).Paint(Coral).Glow(0.5f).At(y: 1.38f)).Gloss().NearAndFar();
 
-    private static Mesh Chassis()
+    private static Garment Chassis()
     {
         var chassis = new Clay(Sky, Enamel, blend: 0.02f).Box(new(0, 2.48f, 0), new(1.24f, 1.36f, 0.98f), 0.26f)
             .Stain(Silver, panel => panel.Box(new(0, 2.55f, -0.5f), new(0.86f, 0.8f, 0.6f), 0.14f))

@@ -30,7 +30,7 @@ internal static class Witch
             Star(0.17f).At(0.78f, 1.08f, -0.03f))
         .Turned(3, 0, 7).At(-0.03f, 0.72f, -0.02f).NearAndFar();
 
-    private static Mesh Robe()
+    private static Garment Robe()
     {
         var robe = Tops.Torso(Purple).LongSleeves()
             .StainWhere(Plum, p => p.Y is > 1.95f and < 2.16f && MathF.Abs(p.X) < 0.8f);

@@ -36,7 +36,7 @@ internal static class Yeti
     private static Mesh Horns() => Tube([(0.62f, 0.68f, -0.2f, 0.19f), (0.92f, 0.92f, -0.25f, 0.15f), (0.9f, 1.3f, -0.25f, 0.03f)])
         .Paint(Lilac).Stripes(Violet, 4).Mirrored().NearAndFar();
 
-    private static Mesh Coat() => Tops.Torso(Fur, girth: 0.1f, Matt).LongSleeves(0.27f).Blend(0.05f)
+    private static Garment Coat() => Tops.Torso(Fur, girth: 0.1f, Matt).LongSleeves(0.27f).Blend(0.05f)
         .OnArms(arm => arm.Repeat(16, (fur, i) => fur.Placed(new(0.1f + i * 0.06f, 0, 0), new(i * 137, 0, 0), tuft =>
             tuft.Capsule(new(0, 0.12f, 0), new(0.24f, 0.29f, 0), 0.14f, 0.045f))))
         .Repeat(12, (fur, i) => fur.Placed(default, new(0, i * 30, 0), tuft => tuft.Capsule(new(0, 2, 0.42f), new(0, 1.66f, 0.6f), 0.19f, 0.05f)))
