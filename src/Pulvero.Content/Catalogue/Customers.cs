@@ -1,5 +1,3 @@
-using Pulvero.Game;
-
 namespace Pulvero.Content;
 
 /// <summary>The customer templates. They are shared by every scene, so change only copies of them.</summary>
@@ -17,6 +15,12 @@ public static class Customers
     public static readonly IReadOnlyList<Customer> Normal = [Mia, Leo, Zoe, Kai, Rosa, Walter, Pip, Finn];
     public static readonly IReadOnlyList<Customer> Special = [Witch, Robot, Yeti, Frank, Mexican];
     public static readonly IReadOnlyList<Customer> All = [.. Normal, .. Special];
+
+    /// <summary>Foresee this once at start-up, without waiting for it.</summary>
+    public static readonly Asset Wardrobe = new Wardrobe([
+        .. Regulars.All, Content.Witch.Character, Content.Robot.Character, Content.Yeti.Character, Content.Frank.Character,
+        Musician.Character,
+    ]);
 
     private static readonly Model GuestsDrink = Group(
         Lathe(Profile.Rounded(0.12f, (0, 0), (0.55f, 0), (0.7f, 2), (0, 2)), 12, 1).Paint(Palette.Orange)
@@ -38,7 +42,7 @@ public static class Customers
     /// <summary>A guest of the bar who walks to a place in the world and drinks there.</summary>
     public static Customer Strolling(Customer template, Vector3 to) => Guest(template, guest => guest.endWalkPosition = to);
 
-    private static Customer Guest(Customer template, Action<Customer> settle) => Variant(template, $"Guest {template.Name}", guest =>
+    private static Customer Guest(Customer template, Action<Customer> settle) => Variant(template, template.Name, guest =>
     {
         guest.barCharacter = true;
         guest.glassPoint.With(GuestsDrink.ToObject(Dyes.None, "Drink"));

@@ -1,6 +1,6 @@
 namespace Pulvero.Engine;
 
-/// <summary>An object whose bones bend the skinned meshes on it. It is posed only when drawn, so unseen figures cost nothing.</summary>
+/// <summary>An object whose bones bend the skinned meshes on it. It is posed only when it is drawn.</summary>
 public abstract class Skeleton(string name, int boneCount) : SceneObject(name)
 {
     private readonly Matrix4x4[] bones = new Matrix4x4[boneCount];

@@ -24,7 +24,8 @@ public class ClayTests
         var mesh = new Clay(Color.White).Ball(default, 1).StainWhere(Red, p => p.Y > 0.3f).Sculpt(200, occlusion: 0);
 
         Assert.All(mesh.Indices.Chunk(3), triangle => Assert.Single(triangle.Select(i => mesh.Vertices[i].Color).Distinct()));
-        Assert.All(mesh.Vertices, vertex => Assert.True(vertex.Color == Red ? vertex.Position.Y > 0.29f : vertex.Position.Y < 0.31f));
+        Assert.All(
+            mesh.Vertices, vertex => Assert.True(vertex.Color == Red ? vertex.Position.Y > 0.29f : vertex.Position.Y < 0.31f));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ internal static class BodyAnimator
             .Accepts("Customer Type");
 
         foreach (var (index, clip) in IdleMoves.InLine(figure).Index())
-            animator.State($"Line {index + 1}", clip).Go(Animator.Any, $"Line {index + 1}", Fade, "LineIdle", When.Is("LineIndex", index + 1));
+            animator.State($"Line {index + 1}", clip)
+                .Go(Animator.Any, $"Line {index + 1}", Fade, "LineIdle", When.Is("LineIndex", index + 1));
         foreach (var (index, clip) in ReactionMoves.Happy(figure).Index())
         {
             animator.State($"Happy {index + 1}", clip, then: "Glad", Fade)

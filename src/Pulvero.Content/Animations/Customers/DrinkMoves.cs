@@ -11,7 +11,12 @@ internal static class DrinkMoves
 
     public static Clip ThroughStraw(Figure figure)
     {
-        var eager = BodyPose.Holding with { Chest = new(-3, 0, 0), Head = new(-7, 0, 0), FreeHand = HandPose.Hanging.Moved(0.2f, 0.15f) };
+        var eager = BodyPose.Holding with
+        {
+            Chest = new(-3, 0, 0),
+            Head = new(-7, 0, 0),
+            FreeHand = HandPose.Hanging.Moved(0.2f, 0.15f),
+        };
         var blissful = eager.Swayed(0.7f) with { Chest = new(3, 0, 0), Head = new(2, 0, -5), FreeHand = HandPose.OnBelly };
         return Gulping(figure, AtStraw(eager, 0.06f), AtStraw(eager.Swayed(-0.5f), 0.5f), AtStraw(blissful, 0.95f));
     }

@@ -5,10 +5,9 @@ internal static class FaceAnimator
 {
     private const float Fade = 0.15f;
 
-    /// <param name="pace">Seconds between blinks; it differs from one customer to the next so that they never blink together.</param>
+    /// <param name="pace">Seconds between blinks; it differs among customers, so that they do not blink together.</param>
     public static Animator For(FaceParts face, float pace) => new Animator()
-        .On("Neutral", Blinking(face, pace).Mouth(face, (0, MouthShape.Smile), (pace * 1.1f, MouthShape.Content), (pace * 1.7f, MouthShape.Smile))
-            .Brows(face, (0, 0, 0), (pace * 0.15f, 0.035f, 4), (pace * 0.6f, 0.035f, 4), (pace * 0.7f, 0, 0)), fade: Fade, restarts: false)
+        .On("Neutral", Friendly(face, pace), fade: Fade, restarts: false)
         .On("Drink", Drinking(face), then: "Neutral", Fade)
         .On("Happy", Clip.Loop(3.4f).Eyes(face, (0, EyeShape.Beaming), (1.9f, EyeShape.Open)).Mouth(face, (0, MouthShape.Grin))
             .Brows(face, (0, 0.05f, 8)), fade: Fade)
@@ -21,6 +20,10 @@ internal static class FaceAnimator
         face, (0, EyeShape.Open), (pace * 0.8f, EyeShape.Shut), (pace * 0.8f + 0.11f, EyeShape.Open),
         (pace * 1.85f, EyeShape.Shut), (pace * 1.85f + 0.11f, EyeShape.Open));
 
+    private static Clip Friendly(FaceParts face, float pace) => Blinking(face, pace)
+        .Mouth(face, (0, MouthShape.Smile), (pace * 1.1f, MouthShape.Content), (pace * 1.7f, MouthShape.Smile))
+        .Brows(face, (0, 0, 0), (pace * 0.15f, 0.035f, 4), (pace * 0.6f, 0.035f, 4), (pace * 0.7f, 0, 0));
+
     private static Clip Drinking(FaceParts face) => new Clip(2.2f)
         .Eyes(face, (0, EyeShape.Open), (0.75f, EyeShape.Shut), (2, EyeShape.Open))
         .Mouth(face, (0, MouthShape.Smile), (0.2f, MouthShape.Sip), (1.95f, MouthShape.Content))
@@ -28,17 +31,21 @@ internal static class FaceAnimator
 
     private static Clip Retching(FaceParts face)
     {
-        var heaves = ReactionMoves.Heaves;
         return new Clip(3.1f)
             .Eyes(face, (0, EyeShape.Open), (0.3f, EyeShape.Squeezed))
-            .Mouth(face, [(0, MouthShape.Queasy), .. heaves.SelectMany(h => new[] { (h.From, MouthShape.Retch), (h.To, MouthShape.Queasy) })])
-            .Active(face.SadMouth, [(0, false), .. heaves.SelectMany(heave => new[] { (heave.From, true), (heave.To, false) })])
+            .Mouth(face, Heaving(MouthShape.Retch, MouthShape.Queasy))
+            .Active(face.SadMouth, Heaving(true, false))
             .Brows(face, (0, 0.07f, 10), (0.35f, -0.05f, -16));
+
+        static (float, T)[] Heaving<T>(T during, T between) =>
+            [(0, between), .. ReactionMoves.Heaves.SelectMany(heave => new[] { (heave.From, during), (heave.To, between) })];
     }
 
-    private static Clip Eyes(this Clip clip, FaceParts face, params (float Time, EyeShape Shape)[] keys) => clip.Swap(face.Eyes, keys);
+    private static Clip Eyes(this Clip clip, FaceParts face, params (float Time, EyeShape Shape)[] keys) =>
+        clip.Swap(face.Eyes, keys);
 
-    private static Clip Mouth(this Clip clip, FaceParts face, params (float Time, MouthShape Shape)[] keys) => clip.Swap(face.Mouths, keys);
+    private static Clip Mouth(this Clip clip, FaceParts face, params (float Time, MouthShape Shape)[] keys) =>
+        clip.Swap(face.Mouths, keys);
 
     private static Clip Swap<T>(this Clip clip, Dictionary<T, SceneObject> parts, (float Time, T Shape)[] keys) where T : struct
     {

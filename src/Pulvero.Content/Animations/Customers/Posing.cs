@@ -19,7 +19,8 @@ internal static class Posing
             .Position(hand.Fingers, Track(pose => of(pose).Fingers)).Position(hand.Palm, Track(pose => of(pose).Palm))
             .Float(hand.SetCurl, Track(pose => new(of(pose).Curl)));
 
-        Keyframe[] Track(Func<BodyPose, Vector3> of) => Array.ConvertAll(keys, key => new Keyframe(key.Time, new(of(key.Pose), 0)));
+        Keyframe[] Track(Func<BodyPose, Vector3> of) =>
+            Array.ConvertAll(keys, key => new Keyframe(key.Time, new(of(key.Pose), 0)));
     }
 
     /// <summary>A loop through the poses and back to the first, breathing all the while.</summary>
@@ -31,6 +32,7 @@ internal static class Posing
     }
 
     /// <summary>Goes back and forth between two poses, <paramref name="beat"/> seconds each way.</summary>
-    public static IEnumerable<(float Time, BodyPose Pose)> Rocking(float start, float beat, int beats, BodyPose one, BodyPose other) =>
+    public static IEnumerable<(float Time, BodyPose Pose)> Rocking(
+        float start, float beat, int beats, BodyPose one, BodyPose other) =>
         Enumerable.Range(0, beats).Select(i => (start + i * beat, i % 2 == 0 ? one : other));
 }

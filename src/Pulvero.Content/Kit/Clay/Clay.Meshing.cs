@@ -25,7 +25,8 @@ public sealed partial class Clay
     }
 
     /// <summary>The clay as a model, sculpted when it is first drawn.</summary>
-    public Model ToModel(int triangles, float? cell = null, float occlusion = 0.2f) => new(() => Sculpt(triangles, cell, occlusion));
+    public Model ToModel(int triangles, float? cell = null, float occlusion = 0.2f) =>
+        new(() => Sculpt(triangles, cell, occlusion));
 
     /// <summary>
     /// Meshes the clay now. The grid suits the budget unless <paramref name="cell"/> is given; nothing thinner than a cell and a

@@ -82,7 +82,7 @@ public sealed partial class Clay
     public Clay StainWhere(Color color, Func<Vector3, bool> region, float? gloss = null) =>
         Stain(color, clay => clay.Put(new(Form.Region, default, 0) { Contains = region }, default, Quaternion.Identity), gloss);
 
-    /// <summary>Tints the surface inside the lumps, as strongly as the colour's alpha, fading over <paramref name="softness"/>.</summary>
+    /// <summary>Tints the surface inside the lumps, as strongly as the colour's alpha, with a soft edge.</summary>
     public Clay Blush(Color color, float softness, Action<Clay> lumps) =>
         Group(brush with { Does = Effect.Blush, Blend = softness }, clay => lumps(clay.Paint(color)));
 

@@ -55,7 +55,8 @@ internal sealed class ClayPainter(SurfaceNets net, List<(Color Color, float Glos
 
         var (start, end, along) = (mesh.Vertices[from], mesh.Vertices[to], 0.5f);
         for (var step = 0.25f; step > 0.01f; step /= 2)
-            along += net.Neighbourhoods[from].CoatAt(Vector3.Lerp(start.Position, end.Position, along)) == coatOf[from] ? step : -step;
+            along += net.Neighbourhoods[from].CoatAt(Vector3.Lerp(start.Position, end.Position, along))
+                == coatOf[from] ? step : -step;
 
         var border = Between(start, end, along);
         cuts[(to, from)] = mesh.Add(Coloured(border, to));

@@ -24,5 +24,6 @@ internal struct Quadric
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float ErrorAt(Vector3 p) => (float)Math.Abs(
-        p.X * (xx * p.X + 2 * (xy * p.Y + xz * p.Z + x)) + p.Y * (yy * p.Y + 2 * (yz * p.Z + y)) + p.Z * (zz * p.Z + 2 * z) + constant);
+        p.X * (xx * p.X + 2 * (xy * p.Y + xz * p.Z + x)) + p.Y * (yy * p.Y + 2 * (yz * p.Z + y))
+            + p.Z * (zz * p.Z + 2 * z) + constant);
 }

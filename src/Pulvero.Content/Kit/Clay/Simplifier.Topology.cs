@@ -26,7 +26,8 @@ public sealed partial class Simplifier
         Array.Clear(fanStart);
         for (var first = 0; first < cornerCount; first += 3)
         {
-            if (PointAt(first) == PointAt(first + 1) || PointAt(first + 1) == PointAt(first + 2) || PointAt(first + 2) == PointAt(first))
+            if (PointAt(first) == PointAt(first + 1) || PointAt(first + 1) == PointAt(first + 2)
+                || PointAt(first + 2) == PointAt(first))
                 continue;
             for (var corner = first; corner < first + 3; corner++)
             {
@@ -101,7 +102,8 @@ public sealed partial class Simplifier
                 continue;
             var (b, c) = (vertices[next].Position, vertices[previous].Position);
             var (before, after) = (Vector3.Cross(b - old, c - old), Vector3.Cross(b - moved, c - moved));
-            var shading = vertices[corners[Next(corner)]].Normal + vertices[corners[Previous(corner)]].Normal + vertices[corners[corner]].Normal;
+            var shading = vertices[corners[Next(corner)]].Normal + vertices[corners[Previous(corner)]].Normal
+                + vertices[corners[corner]].Normal;
             var least = 0.3f * after.Length() * shading.Length();
             if (Vector3.Dot(after, shading) <= least && Vector3.Dot(before, after) <= 0.9f * before.Length() * after.Length())
                 return false;

@@ -110,7 +110,8 @@ public sealed partial class Simplifier
             var change = ColorWeight * Vector4.DistanceSquared(from.Color.ToVector(), to.Color.ToVector())
                 + NormalWeight * Vector3.DistanceSquared(from.Normal, to.Normal)
                 + JointWeight * MathF.Abs(from.Uv.X - to.Uv.X) + 1e-5f;
-            var cost = quadrics[point].ErrorAt(to.Position) + change * areas[point] * Vector3.DistanceSquared(from.Position, to.Position);
+            var cost = quadrics[point].ErrorAt(to.Position)
+                + change * areas[point] * Vector3.DistanceSquared(from.Position, to.Position);
             if (cost < least && PointAt(Next(corner)) is var other && KeepsSeams(point, other) && KeepsShape(point, other))
                 (target, least) = (other, cost);
         }

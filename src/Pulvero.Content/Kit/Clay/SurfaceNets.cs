@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Pulvero.Content;
 
-/// <summary>Meshes a field with one vertex in each grid cell that its surface crosses. Only blocks near the surface are sampled.</summary>
+/// <summary>Meshes a field with a vertex in each cell that its surface crosses, sampling only the blocks near it.</summary>
 internal sealed class SurfaceNets
 {
     private const int Block = 4;
@@ -25,13 +25,13 @@ internal sealed class SurfaceNets
         // Blends and squashed ellipsoids only estimate the distance, hence the margin over half a block's diagonal.
         var reach = Block * cell * 1.15f;
         for (var z = 0; z < nz; z += Block)
-        for (var y = 0; y < ny; y += Block)
-        for (var x = 0; x < nx; x += Block)
-        {
-            var centre = origin + (new Vector3(x, y, z) + new Vector3(Block / 2f)) * cell;
-            if (MathF.Abs(field.Distance(centre)) < reach)
-                FillBlock(field.Around(centre, reach + cell), x, y, z);
-        }
+            for (var y = 0; y < ny; y += Block)
+                for (var x = 0; x < nx; x += Block)
+                {
+                    var centre = origin + (new Vector3(x, y, z) + new Vector3(Block / 2f)) * cell;
+                    if (MathF.Abs(field.Distance(centre)) < reach)
+                        FillBlock(field.Around(centre, reach + cell), x, y, z);
+                }
 
         crossedCells.ForEach(JoinNeighbours);
 
@@ -50,16 +50,16 @@ internal sealed class SurfaceNets
     {
         // Going backwards, a cell's other seven corners are sampled before it is.
         for (var z = front + Block; z >= front; z--)
-        for (var y = bottom + Block; y >= bottom; y--)
-        for (var x = left + Block; x >= left; x--)
-        {
-            var index = x + y * strides[1] + z * strides[2];
-            var point = origin + new Vector3(x, y, z) * cell;
-            if (samples[index] == 0)
-                samples[index] = field.Distance(point) is not 0 and var distance ? distance : 1e-9f;
-            if (x < left + Block && y < bottom + Block && z < front + Block)
-                PlaceVertex(field, index, point);
-        }
+            for (var y = bottom + Block; y >= bottom; y--)
+                for (var x = left + Block; x >= left; x--)
+                {
+                    var index = x + y * strides[1] + z * strides[2];
+                    var point = origin + new Vector3(x, y, z) * cell;
+                    if (samples[index] == 0)
+                        samples[index] = field.Distance(point) is not 0 and var distance ? distance : 1e-9f;
+                    if (x < left + Block && y < bottom + Block && z < front + Block)
+                        PlaceVertex(field, index, point);
+                }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -86,7 +86,8 @@ internal sealed class SurfaceNets
             return;
         var position = corner + sum / crossings * cell;
         var (normal, distance) = field.Slope(position, cell * 0.2f);
-        vertexOfCell[index] = 1 + Mesh.Add(new(position - normal * Math.Clamp(distance, -cell / 3, cell / 3), normal, Color.White));
+        vertexOfCell[index] =
+            1 + Mesh.Add(new(position - normal * Math.Clamp(distance, -cell / 3, cell / 3), normal, Color.White));
         Neighbourhoods.Add(field);
         crossedCells.Add(index);
     }
@@ -99,7 +100,8 @@ internal sealed class SurfaceNets
             if (inside == samples[index + strides[axis]] < 0)
                 continue;
             var (u, v) = (strides[(axis + (inside ? 1 : 2)) % 3], strides[(axis + (inside ? 2 : 1)) % 3]);
-            var (a, b, c, d) = (vertexOfCell[index], vertexOfCell[index - u], vertexOfCell[index - u - v], vertexOfCell[index - v]);
+            var (a, b, c, d) =
+                (vertexOfCell[index], vertexOfCell[index - u], vertexOfCell[index - u - v], vertexOfCell[index - v]);
             if (b > 0 && c > 0 && d > 0)
                 Mesh.AddQuad(a - 1, b - 1, c - 1, d - 1);
         }

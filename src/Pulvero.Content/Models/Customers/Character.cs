@@ -1,5 +1,3 @@
-using Pulvero.Game;
-
 namespace Pulvero.Content;
 
 /// <summary>The description of a customer: everything that one may turn up looking like.</summary>
@@ -8,8 +6,9 @@ internal sealed record Character(string Name, CustomerVoiceType Voice, Face Face
     // The plate rests on the upturned palm.
     private static readonly Vector3 PlatePlace = new(0.08f, 0.11f, -0.3f);
 
-    private static readonly Mesh Plate = Lathe(Profile.Rounded(0.03f, (0, 0), (0.5f, 0), (0.72f, 0.12f), (0.68f, 0.15f), (0.5f, 0.06f), (0, 0.06f)), detail: 2)
-        .Paint(Palette.Silver).PaintWhere(Palette.Gold, p => p.Y > 0.105f).Gloss().ToMesh();
+    private static readonly Mesh Plate =
+        Lathe(Profile.Rounded(0.03f, (0, 0), (0.5f, 0), (0.72f, 0.12f), (0.68f, 0.15f), (0.5f, 0.06f), (0, 0.06f)), detail: 2)
+            .Paint(Palette.Silver).PaintWhere(Palette.Gold, p => p.Y > 0.105f).Gloss().ToMesh();
 
     public CustomerType Type { get; init; }
 

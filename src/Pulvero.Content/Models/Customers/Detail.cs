@@ -15,7 +15,8 @@ internal static class Detail
     }
 
     /// <summary>Clay that bends is thinned only after it is bound, so that it keeps triangles at its joints.</summary>
-    public static Model Bendable(this Clay clay, Func<Model, Model> bind, int triangles, float cell = 0.05f, float occlusion = 0.14f) =>
+    public static Model Bendable(
+        this Clay clay, Func<Model, Model> bind, int triangles, float cell = 0.05f, float occlusion = 0.14f) =>
         bind(clay.ToModel(100_000, cell, occlusion)).Then(data => Simplifier.Simplify(data, triangles));
 
     /// <summary>Lays a small shape that faces the viewer onto the front of the clay.</summary>

@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>The materials that colour white skin and hair, so that one mesh serves every tone. All fade with the backdrop.</summary>
+/// <summary>Materials that colour white skin and hair, so one mesh serves every tone. All fade with the backdrop.</summary>
 internal static class Dyes
 {
     public static readonly Material None = Materials.Lit.Fading();

@@ -9,14 +9,19 @@ namespace Pulvero.Content;
 /// <summary>The everyday people of the beach.</summary>
 internal static class Regulars
 {
-    private static readonly Garment Jeans = Trousers(Blue, Coral), Chinos = Trousers(Sand, Bark), Trunks = Shorts(Teal, Cream, Sun);
-    private static readonly Garment CutOffs = Shorts(Blue, Ice, Pink), Pleats = Skirt(Violet, Cream, Coral), Bermudas = Shorts(Navy, Sky, Red);
-    private static readonly Mesh GoldHoops = Hoops(Gold), PinkFlower = Hibiscus(Pink), RoundSpecs = Glasses(Coral), SquareSpecs = Glasses(Navy, 1);
-    private static readonly Mesh Sailor = Striped(Cream, Sky), Aloha = Flowered(Teal, Cream), Lei = Garlanded(Sky);
+    private static readonly Garment Jeans = Trousers(Blue, Coral), Chinos = Trousers(Sand, Bark);
+    private static readonly Garment Trunks = Shorts(Teal, Cream, Sun), CutOffs = Shorts(Blue, Ice, Pink);
+    private static readonly Garment Pleats = Skirt(Violet, Cream, Coral), Bermudas = Shorts(Navy, Sky, Red);
+    private static readonly Mesh GoldHoops = Hoops(Gold), PinkFlower = Hibiscus(Pink);
+    private static readonly Mesh RoundSpecs = Glasses(Coral), SquareSpecs = Glasses(Navy, 1);
+    private static readonly Garment Sailor = Striped(Cream, Sky), Aloha = Flowered(Teal, Cream), Lei = Garlanded(Sky);
 
     public static readonly Character Mia = new("Mia", Female, Face.BrownLashed)
     {
-        Heads = [(Heads.Button, Dyes.Peach), (Heads.Freckled, Dyes.Porcelain), (Heads.Button, Dyes.Honey), (Heads.Button, Dyes.Olive)],
+        Heads =
+        [
+            (Heads.Button, Dyes.Peach), (Heads.Freckled, Dyes.Porcelain), (Heads.Button, Dyes.Honey), (Heads.Button, Dyes.Olive),
+        ],
         Hair = [(Hair.Bun, Dyes.Chestnut), (Hair.Long, Dyes.Blond), (Hair.Bun, Dyes.Raven), (Hair.Long, Dyes.Ginger)],
         Accessories = [PinkFlower, null, GoldHoops],
         Tops = [Tee(Sun, Cream, Print(Outline.Heart(0.46f), Coral)), Striped(Cream, Coral), Lei],
@@ -79,12 +84,15 @@ internal static class Regulars
 
     public static readonly Character Finn = new("Finn", Male, Face.Brown)
     {
-        Heads = [(Heads.Button, Dyes.Porcelain), (Heads.Freckled, Dyes.Peach), (Heads.Button, Dyes.Honey), (Heads.Broad, Dyes.Cinnamon)],
+        Heads = [(Heads.Button, Dyes.Porcelain), (Heads.Freckled, Dyes.Peach), (Heads.Button, Dyes.Honey),
+            (Heads.Broad, Dyes.Cinnamon)],
         Hair = [(Hair.Spikes, Dyes.Raven), (Hair.Quiff, Dyes.Ginger), (Hair.Spikes, Dyes.Blond), (Hair.Quiff, Dyes.Chestnut)],
         Accessories = [Headphones(Teal), null, SquareSpecs],
         Tops = [Hoodie(Orange), Dungarees(Sun, Blue), Striped(Navy, Cream)],
         Bottoms = [Jeans, Trunks],
     };
+
+    public static readonly Character[] All = [Mia, Leo, Zoe, Kai, Rosa, Walter, Pip, Finn];
 
     private static Model Print(Outline outline, Color color) => Extrude(outline, 0.1f, 0.025f, 2).Paint(color).Gloss(Cloth);
 }

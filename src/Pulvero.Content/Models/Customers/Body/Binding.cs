@@ -6,7 +6,8 @@ internal static class Binding
     public static Model BoundToTorso(this Model model) => model.Bound(0, point =>
     {
         var inArm = Anatomy.InArm(point);
-        var nearness = Num.SmoothStep(0.44f, 0.28f, new Vector2(MathF.Min(inArm.Y, 0), inArm.Z).Length() - MathF.Max(inArm.X - 0.5f, 0));
+        var nearness =
+            Num.SmoothStep(0.44f, 0.28f, new Vector2(MathF.Min(inArm.Y, 0), inArm.Z).Length() - MathF.Max(inArm.X - 0.5f, 0));
         var sleeve = nearness * (Past(inArm.X, 0.04f, 0.26f) + Past(inArm.X, Anatomy.Arm.UpperLength, 0.16f));
         return MathF.Max(Past(point.Y, 2.2f, 0.35f), Past(MathF.Abs(point.X), 0.9f, 0.1f)) + sleeve;
     });
@@ -19,7 +20,8 @@ internal static class Binding
 
     /// <summary>The middle stays with the hips, so that a skirt stretches between the legs.</summary>
     public static Model BoundToLegs(this Model model, float middle = 0.04f) => model.Bound(Figure.ArmBones, point =>
-        Num.SmoothStep(0, middle, MathF.Abs(point.X)) * (Past(-point.Y, -1.5f, 0.25f) + Past(-point.Y, -Anatomy.Leg.Joint.Y, 0.15f)));
+        Num.SmoothStep(0, middle, MathF.Abs(point.X))
+            * (Past(-point.Y, -1.5f, 0.25f) + Past(-point.Y, -Anatomy.Leg.Joint.Y, 0.15f)));
 
     public static Model BoundToFeet(this Model model) => model.Bound(Figure.ArmBones, _ => 3);
 

@@ -7,7 +7,7 @@ internal static class Bottoms
         Legs(color, 0.42f, 0.19f).Shod(shoes, hems: Hems(turnUps ?? color.Lighter(), 0.42f, 0.17f));
 
     public static Garment Shorts(Color color, Color trim, Color shoes) =>
-        Legs(color, 1.25f, 0.26f).Shod(shoes, hems: Hems(trim, 1.1f, 0.19f)) with { Skin = Limbs.Legs };
+        Legs(color, 1.25f, 0.26f).Shod(shoes, hems: Hems(trim, 1.1f, 0.19f)).Barelegged();
 
     public static Garment Skirt(Color color, Color trim, Color shoes, float hem = 1) => new Clay(color, Tops.Cloth, blend: 0.08f)
         .Repeat(10, (clay, i) => clay.Placed(default, new(0, i * 36, 0), pleat =>
@@ -15,7 +15,7 @@ internal static class Bottoms
         .Capsule(new(0, 1.7f, 0), new(0, hem, 0), 0.3f, 0.45f)
         .Carve(below => below.Box(new(0, hem - 0.5f, 0), new(3, 1, 3), 0))
         .StainWhere(trim, p => p.Y < hem + 0.13f)
-        .Shod(shoes, middle: 0.4f) with { Skin = Limbs.Legs };
+        .Shod(shoes, middle: 0.4f).Barelegged();
 
     public static Clay Legs(Color color, float hem, float hemRadius = 0.2f) => new Clay(color, Tops.Cloth, blend: 0.06f)
         .Ellipsoid(new(0, 1.72f, 0), new(0.55f, 0.36f, 0.4f))
@@ -25,6 +25,8 @@ internal static class Bottoms
         clay.Bendable(model => model.BoundToLegs(middle), 750, cell: 0.06f)
             .With(hems ?? Model.Empty, Shoe(shoes, soles ?? Palette.Cream).At(Anatomy.Leg.End.X).Mirrored().BoundToFeet())
             .NearAndFar());
+
+    private static Garment Barelegged(this Garment garment) => garment with { Skin = Limbs.Legs };
 
     private static Model Hems(Color color, float y, float radius) =>
         Torus(radius, 0.08f, 12, 5).Paint(color).Gloss(Tops.Cloth).At(0.3f, y).Mirrored().BoundToLegs();

@@ -47,7 +47,8 @@ internal sealed class Figure : Skeleton
             bone = Mirror * bone * Mirror;
     }
 
-    private static void PlaceSide(Span<Matrix4x4> bones, in Matrix4x4 hips, in Matrix4x4 chest, HandControl hand, SceneObject foot)
+    private static void PlaceSide(
+        Span<Matrix4x4> bones, in Matrix4x4 hips, in Matrix4x4 chest, HandControl hand, SceneObject foot)
     {
         (bones[0], bones[1]) = (hips, chest);
         hand.PlaceArm(bones[2..ArmBones]);

@@ -1,4 +1,4 @@
 namespace Pulvero.Content;
 
-/// <summary>A piece of clothing and the skin that it leaves bare. What it covers is not drawn, so no elbow pokes through.</summary>
+/// <summary>A piece of clothing and the skin that it leaves bare. Covered skin is not drawn, lest it poke through.</summary>
 internal sealed record Garment(Mesh Cloth, Mesh? Skin = null);

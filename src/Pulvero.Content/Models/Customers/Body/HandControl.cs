@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>What the animations move in place of an arm: it stands where the wrist should be, and the arm reaches for it.</summary>
+/// <summary>What the animations move in place of an arm: it stands where the wrist should be.</summary>
 internal sealed class HandControl : SceneObject
 {
     private float curl;
@@ -29,13 +29,18 @@ internal sealed class HandControl : SceneObject
         var turn = Quaternion.CreateFromRotationMatrix(facing) * Quaternion.Inverse(Anatomy.ArmTurn);
 
         bones[2] = Limb.Moved(arm.End, turn, Vector3.Transform(arm.End, bones[1]));
-        bones[3] = Curled(Anatomy.KnuckleReach) * bones[2];
+        bones[3] = Gathered(Num.Lerp(1, 0.8f, curl)) * Curled(Anatomy.KnuckleReach) * bones[2];
         bones[4] = Curled(Anatomy.FingerJointReach) * bones[3];
     }
 
+    // The fingers are modelled spread, and close up as they curl.
+    private static Matrix4x4 Gathered(float width) =>
+        Limb.Moved(Anatomy.Arm.End, Quaternion.Inverse(Anatomy.ArmTurn), default) * Matrix4x4.CreateScale(1, width, 1)
+        * Limb.Moved(default, Anatomy.ArmTurn, Anatomy.Arm.End);
+
     private Matrix4x4 Curled(float reach)
     {
-        var pivot = Anatomy.Arm.End + Anatomy.Arm.Direction * reach - Vector3.UnitZ * 0.02f;
+        var pivot = Anatomy.Arm.End + Anatomy.Arm.Direction * reach - Vector3.UnitZ * 0.035f;
         return Limb.Moved(pivot, Quaternion.CreateFromAxisAngle(Anatomy.ArmTurn.Rotate(Vector3.UnitY), curl * 1.55f), pivot);
     }
 }

@@ -14,7 +14,8 @@ internal static class Tops
     }
 
     public static Garment Striped(Color color, Color stripes) => Torso(color).ShortSleeves()
-        .StainWhere(stripes, p => p.Y < 2.85f && Num.Repeat(p.Y, 0.3f) < 0.14f && Anatomy.InArm(p) is { X: < 0.13f } or { Y: < -0.3f })
+        .StainWhere(
+            stripes, p => p.Y < 2.85f && Num.Repeat(p.Y, 0.3f) < 0.14f && Anatomy.InArm(p) is { X: < 0.13f } or { Y: < -0.3f })
         .Worn(Neckband(stripes));
 
     public static Garment Flowered(Color color, Color flowers)
@@ -56,8 +57,10 @@ internal static class Tops
     public static Garment Cardigan(Color color, Color blouse)
     {
         var cardigan = Jacket(color, blouse, color.Lighter(0.3f));
-        return cardigan.Worn(Cuffs(color.Lighter(0.3f)), Neckband(blouse), Repeat(9, i => Sphere(0.052f, 8).Paint(Cream).Gloss().At(z: -0.02f)
-            .On(cardigan, (i - 4) * 0.08f, 2.84f + (i - 4) * (i - 4) * 0.016f)));
+        return cardigan.Worn(
+            Cuffs(color.Lighter(0.3f)), Neckband(blouse),
+            Repeat(9, i => Sphere(0.052f, 8).Paint(Cream).Gloss().At(z: -0.02f)
+                .On(cardigan, (i - 4) * 0.08f, 2.84f + (i - 4) * (i - 4) * 0.016f)));
     }
 
     public static Garment Garlanded(Color color) => Torso(color).ShortSleeves().Worn(Neckband(color), Repeat(12, i =>
@@ -92,7 +95,8 @@ internal static class Tops
         .StainWhere(piping, p => p.Z < 0 && MathF.Abs(p.X) < Opening(p.Y) + 0.09f)
         .StainWhere(shirt, p => p.Z < 0 && MathF.Abs(p.X) < Opening(p.Y));
 
-    public static Model Stud(Color color, float radius = 0.045f) => Ellipsoid(radius, radius, radius * 0.6f, 8).Paint(color).Gloss();
+    public static Model Stud(Color color, float radius = 0.045f) =>
+        Ellipsoid(radius, radius, radius * 0.6f, 8).Paint(color).Gloss();
 
     public static Garment Worn(this Clay clay, params Model[] details) => new(
         clay.Bendable(Binding.BoundToTorso, 1450).With(Group(details).BoundToTorso()).NearAndFar(),
@@ -100,5 +104,6 @@ internal static class Tops
 
     private static float Opening(float y) => 0.1f + 0.2f * Num.SmoothStep(2.1f, 3.2f, y);
 
-    private static Model Buttons(Clay shirt, Color color, int count = 4) => Repeat(count, i => Stud(color).On(shirt, 0, 2.86f - i * 0.24f));
+    private static Model Buttons(Clay shirt, Color color, int count = 4) =>
+        Repeat(count, i => Stud(color).On(shirt, 0, 2.86f - i * 0.24f));
 }

@@ -10,8 +10,9 @@ internal static class Accessories
         Tube([(0.58f, 0.1f, -0.76f), (0.83f, 0.1f, -0.42f), (0.88f, 0.06f, 0)], 0.024f, 5, 3),
         Tube([(0, 0.1f, -0.9f), (0.09f, 0.08f, -0.91f)], 0.026f, 6)).Mirrored().Paint(frame).Gloss(0.8f).NearAndFar();
 
-    public static Mesh Hibiscus(Color petals) => Group(Detail.Flower(petals, 0.3f), Shapes.Leaf(0.45f, 0.22f, detail: 3).Turned(z: 115).At(z: 0.03f))
-        .Turned(Rotations.Euler(22, 32, 0)).At(-0.72f, 0.56f, -0.68f).NearAndFar();
+    public static Mesh Hibiscus(Color petals) =>
+        Group(Detail.Flower(petals, 0.3f), Shapes.Leaf(0.45f, 0.22f, detail: 3).Turned(z: 115).At(z: 0.03f))
+            .Turned(Rotations.Euler(22, 32, 0)).At(-0.72f, 0.56f, -0.68f).NearAndFar();
 
     public static Mesh Hoops(Color metal) =>
         Torus(0.12f, 0.026f, 14, 6).Turned(90, -25).At(0.92f, -0.41f, -0.06f).Mirrored().Paint(metal).Gloss().NearAndFar();
@@ -24,8 +25,8 @@ internal static class Accessories
             .Turned(z: -90).At(0.94f, -0.08f, 0.02f).Mirrored()).Gloss(0.7f).NearAndFar();
 
     public static Mesh BallCap(Color color, Color peak) => Group(
-        Lathe(Profile.Rounded(0.1f, (0, -0.04f), (0.96f, -0.04f), (0.92f, 0.3f), (0.72f, 0.57f), (0.4f, 0.72f), (0, 0.74f)), 20, 2)
-            .Paint(color).Gloss(Tops.Cloth),
+        Lathe(Profile.Rounded(0.1f, (0, -0.04f), (0.96f, -0.04f), (0.92f, 0.3f), (0.72f, 0.57f), (0.4f, 0.72f), (0, 0.74f)),
+            20, 2).Paint(color).Gloss(Tops.Cloth),
         Ellipsoid(0.72f, 0.06f, 0.68f).Turned(x: -22).At(0, 0.04f, -0.8f).Paint(peak),
         Sphere(0.08f, 8).At(y: 0.74f).Paint(peak),
         Extrude(Outline.Star(0.17f, 0.085f, corner: 0.02f), 0.06f, 0.015f, 1).Turned(x: 28).At(0, 0.35f, -0.89f).Paint(peak))

@@ -41,8 +41,9 @@ internal sealed class Face : Asset
             [MouthShape.Retch] = Painted(p => OpenMouth(p, 0.24f, x => -0.32f - 0.13f * x * x * x * x, 0.26f).With(TongueOut(p))),
         };
         BrowPlace = near.Point(new(0.35f, 0.385f));
-        Brow = Painted(p => p.Stroke(t => new(0.35f + 0.135f * t, 0.4f - 0.035f * t * t - 0.015f * t), lashes ? 0.034f : 0.046f, 6, 0.02f)
-            .At(-BrowPlace).Gloss(0.15f));
+        Brow = Painted(
+            p => p.Stroke(t => new(0.35f + 0.135f * t, 0.4f - 0.035f * t * t - 0.015f * t), lashes ? 0.034f : 0.046f, 6, 0.02f)
+                .At(-BrowPlace).Gloss(0.15f));
         Tear = Lathe(Profile.Smooth((0, -0.07f), (0.058f, -0.02f), (0.035f, 0.05f), (0, 0.12f)), 10, 2)
             .Paint(Palette.Aqua).Gloss().Glow(0.3f).At(near.Point(new(0.45f, -0.2f), 0.02f)).ToMesh();
     }
@@ -71,7 +72,8 @@ internal sealed class Face : Asset
 
     private Model Inked(Model model, Color color) => isScreen ? model.Paint(iris).Glow() : model.Paint(color).Gloss(0.1f);
 
-    private Mesh Lids(Func<float, Vector2> path) => Painted(p => Inked(p.Stroke(t => EyeCentre + path(t), 0.034f, 12), Dark).Mirrored());
+    private Mesh Lids(Func<float, Vector2> path) =>
+        Painted(p => Inked(p.Stroke(t => EyeCentre + path(t), 0.034f, 12), Dark).Mirrored());
 
     private Mesh Line(Func<float, Vector2> path, int steps = 10) => Painted(p => Inked(p.Stroke(path, 0.028f, steps), Throat));
 
@@ -83,9 +85,11 @@ internal sealed class Face : Asset
             p.Oval(EyeCentre, EyeRadii, 0, Dome).Paint(v => Color.White.Mixed(Palette.Lilac, (v.Y - 0.1f) * 3)).Glow(0.45f),
             p.Oval(Gaze, new(0.135f, 0.172f), 1, Dome).Paint(v => iris.Lighter(0.1f).Mixed(Dark, (v.Y + 0.1f) * 4.5f)).Glow(0.3f),
             p.Oval(Gaze + new Vector2(0, 0.012f), new(0.088f, 0.112f), 2, Dome, rings: 1).Paint(Dark),
-            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.031f : 0.023f, lift: 0.018f).Paint(Dark),
+            p.Stroke(t => EyeCentre + EyeRadii * Paths.OnCircle(0.24f - 0.22f * t), lashes ? 0.031f : 0.023f, lift: 0.018f)
+                .Paint(Dark),
             Repeat(lashes ? 2 : 0, i => p.Stroke(
-                t => EyeCentre + EyeRadii * Paths.OnCircle(0.06f + 0.06f * i) + new Vector2(0.035f, 0.022f + 0.012f * i) * (t + 1),
+                t => EyeCentre + EyeRadii * Paths.OnCircle(0.06f + 0.06f * i)
+                    + new Vector2(0.035f, 0.022f + 0.012f * i) * (t + 1),
                 0.019f, steps: 2).Paint(Dark)));
         return eye.Gloss(0).Mirrored().With(Glints(p));
     }
@@ -103,9 +107,11 @@ internal sealed class Face : Asset
     {
         var opening = Inked(p.Patch(halfWidth, Jaw, lip, 0), Throat);
         return isScreen ? opening : opening.With(
-            p.Patch(halfWidth * 0.8f, x => lip(x * 0.8f) - 0.008f - 0.046f * MathF.Sqrt(1 - x * x * x * x), x => lip(x * 0.8f) - 0.008f, 1, 1)
+            p.Patch(halfWidth * 0.8f, x => lip(x * 0.8f) - 0.008f - 0.046f * MathF.Sqrt(1 - x * x * x * x),
+                x => lip(x * 0.8f) - 0.008f, 1, 1)
                 .Glow(0.55f).Gloss(0),
-            p.Patch(halfWidth * 0.55f, x => Jaw(x * 0.55f) + 0.012f, x => Jaw(0.55f) + 0.012f + depth * 0.17f * MathF.Sqrt(1 - x * x), 1, 1)
+            p.Patch(halfWidth * 0.55f, x => Jaw(x * 0.55f) + 0.012f,
+                x => Jaw(0.55f) + 0.012f + depth * 0.17f * MathF.Sqrt(1 - x * x), 1, 1)
                 .Paint(Tongue).Glow(0.3f).Gloss(0));
 
         float Jaw(float x) => lip(x) - depth * MathF.Pow(1 - x * x, 0.6f);

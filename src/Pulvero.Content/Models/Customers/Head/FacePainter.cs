@@ -19,7 +19,8 @@ internal sealed class FacePainter(Clay skull, bool coarse)
 
     /// <summary>A raised stroke along a path from -1 to 1, thinner toward its ends.</summary>
     public Model Stroke(Func<float, Vector2> path, float radius, int steps = 10, float lift = 0.008f) => Tube(
-        t => Point(path(2 * t - 1), lift), t => radius * (0.65f + 0.35f * float.SinPi(t)), coarse ? steps / 2 : steps, coarse ? 3 : 6);
+        t => Point(path(2 * t - 1), lift), t => radius * (0.65f + 0.35f * float.SinPi(t)),
+        coarse ? steps / 2 : steps, coarse ? 3 : 6);
 
     public Vector3 Point(Vector2 place, float lift = 0)
     {

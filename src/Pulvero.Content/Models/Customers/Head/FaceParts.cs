@@ -26,7 +26,9 @@ internal sealed class FaceParts
 
     public SceneObject Tear { get; }
 
-    public SceneObject SadMouth { get; } = new SceneObject("Sad mouth").At(Anatomy.Mouth - Anatomy.Head).Scaled(Anatomy.WorldUnit).Hidden();
+    public SceneObject SadMouth { get; } = new SceneObject("Sad mouth").At(Anatomy.Mouth - Anatomy.Head)
+        .Scaled(Anatomy.WorldUnit).Hidden();
 
-    private static SceneObject Feature(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(mesh, Dyes.None)).Hidden();
+    private static SceneObject Feature(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, Dyes.None)).Hidden();
 }

@@ -11,7 +11,8 @@ internal static class Hair
         .Mirrored(side => side.Lock((72, 22, 0.1f), (70, -4, 0.085f), (62, -26, 0.04f))).Styled();
 
     public static readonly Mesh Bob = Cap().Falling(-0.5f, 0.24f)
-        .Repeat(5, (hair, i) => hair.Lock((i * 12 - 24, 78, 0.14f), (i * 21 - 42, 55, 0.18f), (i * 24 - 48, 37 - Math.Abs(i - 2) * 3, 0.11f)))
+        .Repeat(5, (hair, i) =>
+            hair.Lock((i * 12 - 24, 78, 0.14f), (i * 21 - 42, 55, 0.18f), (i * 24 - 48, 37 - Math.Abs(i - 2) * 3, 0.11f)))
         .Styled();
 
     public static readonly Mesh Long = Cap().Falling(-0.85f, 0.23f).SideParting().Styled();
@@ -29,7 +30,8 @@ internal static class Hair
         .AllOver(90, (hair, root) => hair.Ball(root * 1.14f + new Vector3(0, 0.17f, 0.1f), 0.26f), hairline: 0.48f).Styled(2200);
 
     public static readonly Mesh Puffs = Cap(gloss: 0.15f).CentreParting().Mirrored(side => side.Repeat(16, (hair, i) =>
-        hair.Ball(new Vector3(0.72f, 0.9f, 0.1f) + Scalp(i * 137.5f, MathF.Asin(1 - (i + 0.5f) / 8) * Num.Degrees) * 0.27f, 0.19f)))
+        hair.Ball(
+            new Vector3(0.72f, 0.9f, 0.1f) + Scalp(i * 137.5f, MathF.Asin(1 - (i + 0.5f) / 8) * Num.Degrees) * 0.27f, 0.19f)))
         .Styled(2200);
 
     public static readonly Mesh Curls = Cap(gloss: 0.15f).AllOver(110, (hair, root) =>
@@ -38,16 +40,19 @@ internal static class Hair
     public static readonly Mesh Perm = Cap(gloss: 0.15f).AllOver(56, (hair, root) => hair.Ball(root * 1.08f, 0.27f)).Styled();
 
     public static readonly Mesh Quiff = Cap().Sideburns().Repeat(4, (hair, i) => hair.Tress(
-        (0.42f - i * 0.24f, 0.6f + 0.05f * float.SinPi(i / 3f), -0.5f, 0.13f), (0.34f - i * 0.25f, 0.86f - i * 0.02f, -0.5f, 0.22f),
+        (0.42f - i * 0.24f, 0.6f + 0.05f * float.SinPi(i / 3f), -0.5f, 0.13f),
+        (0.34f - i * 0.25f, 0.86f - i * 0.02f, -0.5f, 0.22f),
         (0.2f - i * 0.25f, 1 - i * 0.04f, -0.15f, 0.2f), (0.15f - i * 0.2f, 0.8f, 0.4f, 0.12f))).Styled();
 
     public static readonly Mesh Spikes = Cap().Sideburns().Blend(0.06f).AllOver(44, (hair, root) =>
-        hair.Capsule(root * 0.92f, root * 1.16f + new Vector3(0.08f, 0.22f, -0.06f) * Num.Clamp01(root.Y * 1.5f), 0.22f, 0.05f)).Styled();
+        hair.Capsule(root * 0.92f, root * 1.16f + new Vector3(0.08f, 0.22f, -0.06f) * Num.Clamp01(root.Y * 1.5f), 0.22f, 0.05f))
+            .Styled();
 
     public static readonly Mesh Swept = Cap().Sideburns().SideParting().Styled();
 
     public static readonly Mesh Bearded = Cap().Sideburns().SideParting().Moustache().Blend(0.08f).Mirrored(side => side
-        .Tress((0.8f, -0.05f, -0.2f, 0.08f), (0.72f, -0.45f, -0.28f, 0.14f), (0.42f, -0.69f, -0.42f, 0.17f), (0, -0.79f, -0.5f, 0.19f)))
+        .Tress((0.8f, -0.05f, -0.2f, 0.08f), (0.72f, -0.45f, -0.28f, 0.14f), (0.42f, -0.69f, -0.42f, 0.17f),
+            (0, -0.79f, -0.5f, 0.19f)))
         .Styled(2200);
 
     public static readonly Mesh Balding = new Clay(Color.White, 0.15f, blend: 0.05f)

@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>The moves that hair styles are made of. Places on the scalp are degrees round from the nose and up from the eyes.</summary>
+/// <summary>What hair styles are made of. Places on the scalp are degrees round from the nose and up from the eyes.</summary>
 internal static class Hairdressing
 {
     public static Vector3 Scalp(float round, float up, float lift = 0) =>

@@ -1,4 +1,3 @@
-using Pulvero.Game;
 using static Pulvero.Content.Palette;
 
 namespace Pulvero.Content;
@@ -19,11 +18,13 @@ internal static class Musician
     };
 
     private static Mesh Sombrero() => Lathe(Profile.Smooth(
-            (0, 0), (1.1f, 0), (1.46f, 0.07f), (1.6f, 0.24f), (1.44f, 0.15f), (0.92f, 0.13f), (0.7f, 0.45f), (0.48f, 1.05f), (0, 1.28f)), 24, 2)
+            (0, 0), (1.1f, 0), (1.46f, 0.07f), (1.6f, 0.24f), (1.44f, 0.15f), (0.92f, 0.13f),
+            (0.7f, 0.45f), (0.48f, 1.05f), (0, 1.28f)), 24, 2)
         .Paint(Butter.Mixed(Sun, 0.4f)).Glow(0.2f).Band(Coral, 0.42f, 0.62f).Band(Teal, 0.68f, 0.75f).Gloss(0.15f)
         .With(
             Torus(1.6f, 0.07f, 28, 5).At(y: 0.24f).Paint(Coral),
-            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Teal).Glow(0.3f).Turned(x: -74).At(0, 0.035f, -1.36f).Ring(16))
+            Extrude(Outline.Regular(4, 0.14f, 0), 0.03f, 0, 1).Paint(Teal).Glow(0.3f).Turned(x: -74)
+                .At(0, 0.035f, -1.36f).Ring(16))
         .Turned(8, 0, -6).At(0.04f, 0.72f, 0.02f).NearAndFar();
 
     private static Garment Jacket()
@@ -37,7 +38,8 @@ internal static class Musician
     }
 
     private static Model Guitar() => Group(
-        Extrude(Outline.Smooth((0, -0.6f), (0.5f, -0.32f), (0.3f, 0.14f), (0.36f, 0.45f), (0, 0.66f), (-0.36f, 0.45f), (-0.3f, 0.14f), (-0.5f, -0.32f)), 0.26f, 0.04f, 2)
+        Extrude(Outline.Smooth((0, -0.6f), (0.5f, -0.32f), (0.3f, 0.14f), (0.36f, 0.45f),
+            (0, 0.66f), (-0.36f, 0.45f), (-0.3f, 0.14f), (-0.5f, -0.32f)), 0.26f, 0.04f, 2)
             .Paint(Orange),
         Disc(0.15f, 0.02f, 12, 1).Turned(x: 90).At(0, 0.15f, -0.135f).Paint(Chocolate),
         RoundedBox(0.15f, 1.2f, 0.1f, 0.03f, 1).At(0, 0.95f, -0.12f).Paint(Bark),

@@ -1,4 +1,3 @@
-using Pulvero.Game;
 using static Pulvero.Content.Palette;
 
 namespace Pulvero.Content;
@@ -23,7 +22,8 @@ internal static class Witch
     private static Mesh Hat() => Group(
         Lathe(Profile.Rounded(0.05f, (0, 0), (1.45f, -0.04f), (1.45f, 0.05f), (0, 0.12f)), 28, 2)
             .Deform(p => p + Vector3.UnitY * 0.05f * (p.Z * p.Z - p.X * p.X)).Paint(Purple),
-        Tube([(0, 0.05f, 0, 0.8f), (0, 0.5f, 0, 0.56f), (0.05f, 0.95f, 0, 0.33f), (0.3f, 1.27f, 0, 0.18f), (0.72f, 1.2f, 0, 0.05f)], 16, 3, false)
+        Tube([(0, 0.05f, 0, 0.8f), (0, 0.5f, 0, 0.56f), (0.05f, 0.95f, 0, 0.33f), (0.3f, 1.27f, 0, 0.18f),
+            (0.72f, 1.2f, 0, 0.05f)], 16, 3, false)
             .Paint(Purple).Band(Orange, 0.14f, 0.38f))
         .Gloss(0.2f).With(
             Torus(0.17f, 0.04f, 12, 6).Turned(x: -65).At(0, 0.27f, -0.71f).Paint(Sun).Gloss(),
@@ -36,9 +36,11 @@ internal static class Witch
             .StainWhere(Plum, p => p.Y is > 1.95f and < 2.16f && MathF.Abs(p.X) < 0.8f);
         return robe.Worn(
             Tops.Cuffs(Orange, 1.18f, 0.17f), Tops.Collar(Lilac),
-            Tops.Stud(Lime, 0.1f).Glow(0.4f).At(z: -0.05f).On(robe, 0, 2.98f), Star(0.13f).On(robe, -0.3f, 2.58f), Star(0.1f).On(robe, 0.33f, 2.66f),
+            Tops.Stud(Lime, 0.1f).Glow(0.4f).At(z: -0.05f).On(robe, 0, 2.98f),
+            Star(0.13f).On(robe, -0.3f, 2.58f), Star(0.1f).On(robe, 0.33f, 2.66f),
             Star(0.09f).On(robe, 0.14f, 2.38f));
     }
 
-    private static Model Star(float radius) => Extrude(Outline.Star(radius, radius / 2, corner: 0.015f), 0.06f, 0.015f, 1).Paint(Sun).Glow(0.3f);
+    private static Model Star(float radius) =>
+        Extrude(Outline.Star(radius, radius / 2, corner: 0.015f), 0.06f, 0.015f, 1).Paint(Sun).Glow(0.3f);
 }

@@ -6,7 +6,7 @@ namespace Pulvero.Workbench;
 /// <summary>A customer posing for the gallery, without the behaviour that needs a running game.</summary>
 internal static class Sitter
 {
-    public static readonly Bounds Whole = new(new(-1.7f, -0.1f, 0), new(1.7f, 6.1f, 0));
+    public static readonly Bounds Whole = new(new(-1.9f, -0.1f, 0), new(1.9f, 6.4f, 0));
     public static readonly Bounds Bust = new(new(-1.2f, 2.7f, -0.5f), new(1.2f, 5.5f, -0.5f));
 
     /// <summary>The template wearing the choice of that number for each part of its looks.</summary>
