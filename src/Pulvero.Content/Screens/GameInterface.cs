@@ -9,7 +9,8 @@ internal static class GameInterface
         HeadsUp.Display(inMoneyCorner: deleteButton).As(out var hud),
         Hint.Create(out var hintPlace, out var hintText).As(out var hint),
 
-        Bare<MainMenu>(),
+        MainMenuLayout.Create(),
+        RateUsLayout.Create(),
 
         Bare<BarUpgradeScreen>(),
 

@@ -1,4 +1,3 @@
 namespace Pulvero.Game;
 
-public sealed class MainMenu : MenuScreen;
 public sealed class OptionsScreen : MenuScreen { public void BackButton() { } }
