@@ -1,3 +1,3 @@
 namespace Pulvero.Game;
 
-public sealed class UIChestBox : Component;
+public sealed class UIChestBox : Component { public Sprite? icon; public Material? backgroundMaterial; public Color backgroundColor; }
