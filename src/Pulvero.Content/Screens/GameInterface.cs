@@ -12,7 +12,7 @@ internal static class GameInterface
         MainMenuLayout.Create(),
         RateUsLayout.Create(),
 
-        Bare<BarUpgradeScreen>(),
+        BarScreenLayout.Create(),
 
         Bare<CoffeeGrindScreen>(),
         Bare<CoffeeFillScreen>(),

@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-public sealed class CoffeeArtShape : Component
+public sealed partial class CoffeeArtShape : Component
 {
     public Sprite? orderCardIcon;
 }

@@ -78,7 +78,7 @@ public sealed partial class Customer
             animator.SetTrigger(isRandomOfferCharacter ? "StandPlate" : "Stand");
         TurnToDirection(spawnEulers.Y, useLocalRotation);
 
-        MenuScreen.GetMenuScreen<BarUpgradeScreen>().ShowOrderGlass();
+        MenuScreen.GetMenuScreen<BarUpgradeScreen>().glassHolder.Active = true;
         if (isRandomOfferCharacter)
             MenuScreen.GetMenuScreen<RandomOfferScreen>().ShowButtons();
     }

@@ -67,6 +67,17 @@ public sealed partial class World
         bar.SetBarMode(BarController.BarMode.Game);
     }
 
+    /// <summary>Stands everyone on their spot, for when the counter comes back into view.</summary>
+    public void ReturnCustomersToLine()
+    {
+        foreach (var (place, waiting) in customers.Index())
+        {
+            var spot = SpotFor(bar.customerGameViewPoints, place);
+            waiting.autoComeIn = waiting.moving = false;
+            waiting.ResetPositionAndRotation(spot.Position, new(0, spot.Euler.Y + 180, 0));
+        }
+    }
+
     private static SceneObject SpotFor(IReadOnlyList<SceneObject> spots, int place) => spots[Math.Min(place, spots.Count - 1)];
 
     private static Customer SpawnFacingBar(Customer template, SceneObject spot, SceneObject parent, float scale)

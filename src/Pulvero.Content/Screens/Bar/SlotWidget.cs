@@ -1,0 +1,72 @@
+namespace Pulvero.Content;
+
+/// <summary>What floats over a slot of the bar. The marker and the upgrade button take turns; the income hangs below.</summary>
+internal static class SlotWidget
+{
+    private const float ButtonWidth = 300, ButtonHeight = 128, IncomeY = -125;
+
+    public static UpgradeUIElement Template { get; } = Create();
+
+    /// <summary>Pops in when shown, and then pulses while the boolean is set.</summary>
+    public static Animator PopsAndPulses(Element part, string flag) => new Animator()
+        .State("Arrive", new Clip().PopIn(part), then: "Still")
+        .State("Still", new Clip())
+        .State("Pulse", Clip.Loop(1).Pulse(part, 0.04f))
+        .Go("Still", "Pulse", 0.1f, When.Is(flag, true))
+        .Go("Pulse", "Still", 0.1f, When.Is(flag, false));
+
+    private static UpgradeUIElement Create()
+    {
+        var root = new Element("Slot").Sized(ButtonWidth + 60, 320).With(
+            Ui.Cluster(
+                Ui.ProgressBar(out var fill, Hue.Yellow, 190, 54).At(18),
+                Ui.Text("", TextStyles.Button, 32).Sized(130, 44).At(30, 1).As(out var time),
+                Ui.Icon(UiIcons.Clock, 72).At(-80)).At(y: IncomeY + 20).As(out var progress),
+            Ui.PriceButton(out var batch, Hue.Yellow, 220, 112).At(y: IncomeY).As(out var collect).Named("Collect"),
+            Ui.Pressable(130, 130,
+                Ui.Icon(UiIcons.Upgrade, 84).As(out var outOfReach),
+                Ui.Icon(UiIcons.Upgrade, 140).As(out var icon)).Named("Marker").As(out var marker).Arriving(),
+            Ui.Cluster(
+                Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 96),
+                Ui.PriceButton(out var cost, Hue.Green, ButtonWidth, ButtonHeight).As(out var buy),
+                Ui.AdvertButton(CommonTexts.Free, ButtonWidth + 30, ButtonHeight).As(out var watch)).As(out var buttons));
+        (outOfReach.Greyness, outOfReach.Alpha) = (1, 0.85f);
+        collect.Add(PopsAndPulses(collect, "Ready")).SetBool("Ready", true);
+
+        var widget = root.Add(new UpgradeUIElement
+        {
+            rectTransform = root,
+            markerButton = marker,
+            icon = icon,
+            iconAnimator = icon.Add(Jumps(icon)),
+            haveUpgradeIcon = UiIcons.Upgrade,
+            haveUpgradeAdIcon = UiIcons.Video,
+            upgradeButtonsContent = buttons,
+            upgradeButton = buy,
+            adUpgradeButton = watch.Watching(NevkoApp.AD_REWARDED_BAR_UPGRADE),
+            buttonAnimator = buttons.Add(PopsAndPulses(buttons, "Pulsate")),
+            notEnoughCoinAnimator = buy.Add(new Animator().State("Still", new Clip()).On("Pop", new Clip().Wiggle(buy))),
+            buttonImage = buy.GetBelow<Image>(),
+            upgradeCost = cost,
+            haveCoinsButton = new(1, Color.White, Palette.Ink, Hue.Green.Button),
+            noCoinsButton = new(1, Hue.Coral.Light, Palette.Ink, Hue.Grey.Button),
+            collectButton = collect,
+            incomeProgressObject = progress,
+            progressFill = fill,
+            incomeTime = time,
+            incomeValues = [batch],
+        });
+
+        marker.Clicked += () => widget.SelectUpgradable(playSound: true);
+        buy.Clicked += widget.UpgradeCurrencyButton;
+        watch.Clicked += widget.UpgradeAdButton;
+        collect.Clicked += widget.CollectButton;
+        return widget;
+    }
+
+    private static Animator Jumps(Element icon) => new Animator()
+        .State("Empty", new Clip())
+        .State("Jump", Clip.Loop(0.9f).MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0)))
+        .Go("Empty", "Jump", 0.1f, When.Is("JumpShow", true))
+        .Go("Jump", "Empty", 0.1f, When.Is("JumpShow", false));
+}
