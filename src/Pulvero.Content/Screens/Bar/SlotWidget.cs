@@ -12,8 +12,8 @@ internal static class SlotWidget
         .State("Arrive", new Clip().PopIn(part), then: "Still")
         .State("Still", new Clip())
         .State("Pulse", Clip.Loop(1).Pulse(part, 0.04f))
-        .Go("Still", "Pulse", 0.1f, When.Is(flag, true))
-        .Go("Pulse", "Still", 0.1f, When.Is(flag, false));
+        .Go("Still", "Pulse", 0.1f, When.True(flag))
+        .Go("Pulse", "Still", 0.1f, When.False(flag));
 
     private static UpgradeUIElement Create()
     {
@@ -67,6 +67,6 @@ internal static class SlotWidget
     private static Animator Jumps(Element icon) => new Animator()
         .State("Empty", new Clip())
         .State("Jump", Clip.Loop(0.9f).MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0)))
-        .Go("Empty", "Jump", 0.1f, When.Is("JumpShow", true))
-        .Go("Jump", "Empty", 0.1f, When.Is("JumpShow", false));
+        .Go("Empty", "Jump", 0.1f, When.True("JumpShow"))
+        .Go("Jump", "Empty", 0.1f, When.False("JumpShow"));
 }
