@@ -11,6 +11,8 @@ public static class CollectionExt
         return list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
     }
 
+    public static List<T> Shuffled<T>(this IEnumerable<T> source) => [.. source.OrderBy(_ => Rng.Value())];
+
     /// <summary>An index drawn by weight, or -1 when nothing can be drawn. An infinite weight wins without a draw.</summary>
     public static int GetRandomWeightedIndex<T>(this IEnumerable<T>? source, Func<T, float> weightOf)
     {

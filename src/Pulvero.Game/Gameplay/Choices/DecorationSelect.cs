@@ -1,0 +1,36 @@
+using static Pulvero.Game.DecorationCollection;
+
+namespace Pulvero.Game;
+
+/// <summary>Asks which decoration to put on the glass, and hands it to the placement minigame.</summary>
+public sealed class DecorationSelect : PayingPanel
+{
+    public required DecorationSelectUIElement[] decorationButton;
+
+    public bool hasLockedDecor => ShowsAPrice;
+
+    public override IReadOnlyList<ChoiceButton> Buttons => decorationButton;
+
+    protected override bool IsSelected => The.gameLogic.decorationSelected;
+
+    public void Setup()
+    {
+        foreach (var (button, decor) in decorationButton.Zip(ChoiceOffer.DrawDecorations(The.world.stageDecor!, Buttons.Count)))
+            button.Setup(decor.type, decor.name, this, decor.isUnlocked ? PricedButton.Free : decor.price);
+    }
+
+    public void DecorationSelected(DecorationSelectUIElement sender, DecorType decorType, string decorName)
+    {
+        if (!Settle(sender, OwnsOrPays, decorName == The.world.stageDecor!.name))
+            return;
+
+        var screen = The.gameUI.ingameScreen;
+        (screen.decorMinigame.decorType, screen.decorMinigame.decorName) = (decorType, decorName);
+        screen.decorMinigame.Appear();
+        screen.HideCompleteHeader();
+        The.gameLogic.selectedDecorations[decorType] = decorName;
+
+        bool OwnsOrPays() => Var.gameSaveData.IsDecorationUnlocked(decorType, decorName)
+            || Var.gameSaveData.TryPayForDecoration(decorType, decorName);
+    }
+}
