@@ -54,7 +54,7 @@ internal static class PlacementBar
         });
 
         // A game of timing answers as the finger comes down, not as it lifts.
-        tap.Pressed += _ => minigame.PlotTheDecororation();
+        tap.Pressed += minigame.PlotTheDecororation;
         return minigame;
     }
 
