@@ -13,11 +13,11 @@ internal static class OrderScreens
 
         var screen = new InGameScreen
         {
-            blendableSelect = new BlendableSelect().On(Ui.Layer("Ingredients")),
-            glassSelect = new GlassSelect().On(Ui.Layer("Glasses")),
-            effectSelect = new EffectSelect().On(Ui.Layer("Effects")),
-            decorationSelect = new DecorationSelect().On(Ui.Layer("Decorations")),
-            decorMinigame = new DecorPositionMinigame().On(Ui.Layer("Placing")),
+            blendableSelect = ChoicePanels.Ingredient(),
+            glassSelect = ChoicePanels.Glass(),
+            effectSelect = ChoicePanels.Effect(),
+            decorationSelect = ChoicePanels.Decoration(),
+            decorMinigame = PlacementBar.Create(),
 
             blendProgressObject = mark.Object,
             blendProgressAnimator = mark,
