@@ -28,7 +28,7 @@ internal static class IdleMoves
     public static Clip Offering(Figure figure)
     {
         var waiter = Standing with { GlassHand = WithPlate, FreeHand = OnHip };
-        var showing = waiter.Swayed(-0.8f) with { FreeHand = Shrugging, Head = new(-4, -20, 6) };
+        var showing = waiter.Swayed(-0.8f) with { FreeHand = Shrugging, Head = new(-4, -10, 8) };
         return figure.Idle(7, [
             (0, waiter), (0.5f, showing), (1.3f, showing.Raised(-0.04f)), (2, waiter), (3.4f, waiter.Swayed(0.7f)),
             .. Rocking(4.4f, 0.22f, 5, waiter with { FreeHand = Waving(1) }, waiter with { FreeHand = Waving(-0.8f) }),

@@ -22,7 +22,7 @@ internal static class Anatomy
     public static readonly Limb Leg = new(new(0.29f, 1.62f, 0), -Vector3.UnitY, 0.7f, 0.66f);
 
     /// <summary>From the bottom of a held glass to the wrist that holds it.</summary>
-    public static readonly Vector3 Grip = new(0.36f, 0.32f, 0.27f);
+    public static readonly Vector3 Grip = new(0.34f, 0.4f, 0.27f);
 
     /// <summary>The lumps in the space of either arm, where x runs from the shoulder to the hand.</summary>
     public static Clay OnArms(this Clay clay, Action<Clay> lumps) =>

@@ -31,7 +31,9 @@ internal sealed class CustomerMovesSheet : Sheet
             for (var frame = 1; frame <= 5; frame++)
             {
                 var template = Customers.All[index % Customers.All.Count];
-                var customer = Sitter.Dressed(hasGlass ? Customers.Seated(template) : template, 0);
+                var customer = Sitter.Dressed(template, 0);
+                if (hasGlass)
+                    customer.Hand(Glasses.All[index % Glasses.All.Count]);
                 customer.plate.Active = body.EndsWith("Plate");
                 yield return customer.Posing(body, body, face, frame * step) with { Yaw = yaw };
             }

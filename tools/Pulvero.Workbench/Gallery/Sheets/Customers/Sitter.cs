@@ -28,6 +28,15 @@ internal static class Sitter
         return customer;
     }
 
+    public static void Hand(this Customer customer, JuiceGlass template)
+    {
+        var glass = GlassSheet.Poured(template, 1);
+        glass.shadow.Active = false;
+        glass.decoration.Object.Active = true;
+        glass.drinkingStraw?.Active = true;
+        customer.glassPoint.With(glass);
+    }
+
     public static ModelExhibit Posing(this Customer customer, string label, string body, string face, float seconds)
     {
         var figure = new SceneObject(label).With([.. customer.Object.Children]);
