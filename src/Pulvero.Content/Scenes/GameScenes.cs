@@ -8,5 +8,6 @@ public static class GameScenes
         Resources.Register(PulveroInitializer.LOCAL_JSON_LEVEL_SET_FILENAME, LevelSet.ToJson);
         Scene.Register(GameScene.Recipe);
         Scene.Load(GameScene.Recipe.Name);
+        Customers.Wardrobe.Foresee();
     }
 }

@@ -31,9 +31,9 @@ internal static class Sitter
     public static void Hand(this Customer customer, JuiceGlass template)
     {
         var glass = GlassSheet.Poured(template, 1);
-        glass.shadow.Active = false;
-        glass.decoration.Object.Active = true;
+        glass.isCustomerGlass = true;
         glass.drinkingStraw?.Active = true;
+        glass.shadow.Active = false;
         customer.glassPoint.With(glass);
     }
 
