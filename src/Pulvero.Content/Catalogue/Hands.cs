@@ -2,7 +2,7 @@ using static Pulvero.Game.HandSkin;
 
 namespace Pulvero.Content;
 
-/// <summary>The hands, in the order that screens show them. The first is the default. Saves and unlock paths hold the names.</summary>
+/// <summary>The hands, in the order that screens show them, the default first. Saves and unlock paths hold the names.</summary>
 public static class Hands
 {
     private static readonly List<HandSkin> all = [];

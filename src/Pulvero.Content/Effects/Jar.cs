@@ -7,11 +7,12 @@ internal sealed class Jar
     public const float CounterDepth = 2.9f;
 
     private static readonly (float Radius, float Flare) wall = (0.86f, 0.11f);
+    private static readonly Material whirl = new(Shaders.Whirl) { Queue = RenderQueue.Transparent + 1, Blend = BlendMode.Alpha };
 
     public SceneObject Floor { get; } = new SceneObject("Jar floor").At(y: -0.25f);
 
     /// <summary>The boiling pool round the blade.</summary>
-    public ParticleSystem Churn() => new ParticleSystem(new MeshLook(ParticleArt.Dollop), Materials.Lit)
+    public ParticleSystem Churn() => new ParticleSystem(new MeshLook(ParticleArt.Dollop), whirl)
     {
         Rate = 36,
         Emitter = Emitter.Cone((0, 40), (0.45f, 0.6f)),
@@ -30,7 +31,7 @@ internal sealed class Jar
     /// <summary>A lash of juice that winds up the wall.</summary>
     public static ParticleSystem Lash(float x)
     {
-        var lash = new ParticleSystem(new StreamLook { Wobble = 0.35f }, Materials.Lit)
+        var lash = new ParticleSystem(new StreamLook { Wobble = 0.35f }, whirl)
         {
             Rate = 45,
             Emitter = Emitter.Cone(0).From(x, 0, 0),

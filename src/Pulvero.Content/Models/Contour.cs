@@ -7,7 +7,7 @@ internal sealed class Contour(params (float Radius, float Y)[] points)
 
     public float Top => points[^1].Y;
 
-    public IReadOnlyList<Vector2> Curve => field ??= Profile.Smooth(points).Trace(points.Length > 2 ? 4 : 1);
+    public IReadOnlyList<Vector2> Curve => field ??= Profile.Smooth(points).Trace(points.Length > 2 ? 3 : 1);
 
     public float RadiusAt(float y)
     {

@@ -51,8 +51,17 @@ public static partial class Shaders
             """,
     }.Lit();
 
-    /// <summary>Opaque whatever its "_Color", which the rules brighten in all four components.</summary>
-    public static readonly Shader Froth = new SurfaceShader("Froth") { Surface = "alpha = 1.; albedo = min(albedo, 1.);" }.Lit();
+    /// <summary>Opaque whatever its "_Color", which the rules brighten in all four components. What glows is ice.</summary>
+    public static readonly Shader Froth = new SurfaceShader("Froth")
+    {
+        Surface = "alpha = 1.; albedo = mix(min(albedo, 1.), vec3(.84, .96, 1.), glow * 1.9);",
+    }.Lit();
+
+    /// <summary>For juice that whirls round the world's y axis. It thins out where it would hide the perfect band.</summary>
+    public static readonly Shader Whirl = new SurfaceShader("Whirl")
+    {
+        Surface = "alpha *= 1. - .9 * smoothstep(.1, -.2, vWorld.z) * smoothstep(.85, .6, abs(vWorld.x));",
+    }.Lit();
 
     /// <summary>Leaves out what has gone through the blade, and shows the inside along the cut.</summary>
     public static readonly Shader Hand = new SurfaceShader("Hand")

@@ -25,7 +25,7 @@ internal static class BlenderRig
 
         var root = new SceneObject(name).With(
             Shadows.Cast(design.Base).As(out var shadow),
-            body.Thinned(3800).ToObject(Materials.Lit, "Body"),
+            body.Thinned(4500).ToObject(Materials.Lit, "Body"),
             design.Dial.Model.ToObject(Materials.Lit, "Dial").At(design.Dial.Position).Turned(z: 60).As(out var dial),
             design.Lamps.ToObject(Materials.Lit, "Lamps").Hidden().As(out var lamps),
             BlenderParts.Blades.ToObject(Materials.Lit, "Blade").At(y: Blade).As(out var blade)

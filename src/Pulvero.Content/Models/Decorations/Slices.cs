@@ -3,7 +3,7 @@ using static Pulvero.Content.Palette;
 
 namespace Pulvero.Content;
 
-/// <summary>Garnishes that sit on a rim. The origin is where they meet the left of the glass, and both faces are finished.</summary>
+/// <summary>Garnishes that sit on a rim. They get turned about the glass, so both faces are finished.</summary>
 internal static class Slices
 {
     public static Model LemonWheel() => Citrus(Sun, Lemon, 8).At(-0.12f, 0.1f);

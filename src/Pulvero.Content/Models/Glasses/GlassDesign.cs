@@ -29,6 +29,8 @@ internal sealed record GlassDesign(Contour Bowl)
 
     public float RimRadius => Bowl.RadiusAt(Bowl.Top);
 
+    private bool HasColoredRim => Array.Exists(Hoops, hoop => hoop.Y > Full + 0.1f);
+
     public Model Glass()
     {
         var bowl = Turn([(0, Bowl.Bottom), .. Bowl.Between(Bowl.Bottom, Bowl.Top)]).Paint(Palette.Ice);
@@ -38,7 +40,7 @@ internal sealed record GlassDesign(Contour Bowl)
     /// <summary>The parts that are too thick to see through.</summary>
     public Model Trim() => Group(
     [
-        Array.Exists(Hoops, hoop => hoop.Y > Full + 0.1f) ? Model.Empty : Hoop(Palette.Ice.Lighter(0.6f), Bowl.Top, 0.026f).Glow(0.4f),
+        HasColoredRim ? Model.Empty : Hoop(Palette.Ice.Lighter(0.6f), Bowl.Top, 0.026f).Glow(0.4f),
         .. Hoops.Select(hoop => Hoop(hoop.Color, hoop.Y, 0.045f)),
         (Stem is null ? Turn([(0, 0), .. Bowl.Between(0, Empty, 0.03f), (0, Empty)]) : Lathe(Stem.Solid(), 18)).Paint(Accent).Glow(0.2f),
         Handle.Length > 0 ? Tube([.. Handle.Select(p => (p.X, p.Y, 0f))], 0.075f, 8).Paint(Accent) : Model.Empty,
@@ -60,7 +62,7 @@ internal sealed record GlassDesign(Contour Bowl)
     public Model Dew() => Repeat(14, i =>
     {
         var y = Num.Lerp(Empty + 0.2f, Full - 0.1f, Num.Repeat(i * 0.37f, 1));
-        return Ellipsoid(0.03f, 0.045f, 0.025f, 5).Scaled(1 + 0.35f * Noise.Hash(i)).At(0, y, -Bowl.RadiusAt(y)).Turned(y: 11 * i - 72);
+        return Ellipsoid(0.024f, 0.036f, 0.02f, 6).Scaled(1 + 0.35f * Noise.Hash(i)).At(0, y, -Bowl.RadiusAt(y)).Turned(y: 11 * i - 72);
     }).Paint(Palette.Ice).Gloss().Glow(0.5f);
 
     private Model Hoop(Color color, float y, float thickness)

@@ -9,8 +9,6 @@ internal sealed class GlassPicture(GlassDesign design)
     private const int Width = 260, Height = 330, Sharpness = 2;
     private const float Margin = 8, Line = 0.075f, Wall = 0.11f;
 
-    private static readonly string Inked = $"""stroke="{Palette.Ink}" stroke-linejoin="round" stroke-linecap="round" """;
-
     private Contour Bowl => design.Bowl;
 
     private float DrinkBottom => MathF.Max(design.Empty, Bowl.Bottom + Wall);
@@ -50,12 +48,12 @@ internal sealed class GlassPicture(GlassDesign design)
         return new Image(new(texture)).Sized(Width, (top - bottom) * Zoom).Pinned(Anchor.Bottom, y: Margin + (top + bottom) / 2 * Zoom);
     }
 
-    private string Straw() => Stroke(
+    private string Straw() => Outlined(
         $"M.12 {Bowl.Top - 0.1f} L.06 {Bowl.Top + 0.36f} L-.2 {Bowl.Top + 0.54f}", Palette.Coral, 0.11f);
 
     private string Back()
     {
-        var handle = design.Handle.Length == 0 ? "" : Stroke(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
+        var handle = design.Handle.Length == 0 ? "" : Outlined(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
         var stem = design.Stem is { } foot ? Filled(foot.Between(foot.Bottom, foot.Top, -0.03f), design.Accent) : "";
         return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
     }
@@ -67,18 +65,21 @@ internal sealed class GlassPicture(GlassDesign design)
         var (low, high) = (Num.Lerp(DrinkBottom, design.Full, 0.25f), design.Full - 0.15f);
         var glint = Through(Bowl.Between(low, high).Select(p => new Vector2(-0.58f * p.Radius, p.Y)));
         var hoops = design.Hoops.Where(hoop => hoop.Y > design.Full - 0.1f || design.Stem is null).Select(hoop =>
-            $"""<path d="M{Line / 2 - Bowl.RadiusAt(hoop.Y)} {MathF.Min(hoop.Y, Bowl.Top - 0.08f)}H{Bowl.RadiusAt(hoop.Y) - Line / 2}" """
-            + $"""stroke="{hoop.Color}" stroke-width=".07"/>""");
-        return $"""{string.Concat(hoops)}<path d="{glint}" fill="none" stroke="#fff" opacity=".55" stroke-width=".1" stroke-linecap="round"/>""";
+        {
+            var (x, y) = (Bowl.RadiusAt(hoop.Y) - Line, MathF.Min(hoop.Y, Bowl.Top - 0.08f));
+            return Stroke($"M{-x} {y}H{x}", hoop.Color, 0.07f);
+        });
+        return $"""{string.Concat(hoops)}<g opacity=".55">{Stroke(glint, Palette.White, 0.1f)}</g>""";
     }
 
     private static string Filled((float Radius, float Y)[] side, Color color) =>
-        $"""<path d="{Both(side)}" fill="{color}" {Inked} stroke-width="{Line}"/>""";
+        $"""<path d="{Both(side)}" fill="{color}"/>{Stroke(Both(side), Palette.Ink, Line)}""";
 
-    private static string Stroke(string path, Color color, float width) => $"""
-        <path d="{path}" fill="none" {Inked} stroke-width="{width + 1.6f * Line}"/>
-        <path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"/>
-        """;
+    private static string Outlined(string path, Color color, float width) =>
+        Stroke(path, Palette.Ink, width + 1.6f * Line) + Stroke(path, color, width);
+
+    private static string Stroke(string path, Color color, float width) =>
+        $"""<path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"/>""";
 
     private static string Both((float Radius, float Y)[] side) => Through(
         side.Select(p => new Vector2(MathF.Max(p.Radius, 0), p.Y)).Concat(

@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>Things worn on an arm. They are built up the y axis, with the wrist at the origin.</summary>
 internal static class Arm
 {
-    private const float Length = 7.2f;
+    private const float Length = 8.6f;
 
     private static readonly Quaternion Lean = Rotations.Euler(0, 0, -8);
 

@@ -43,7 +43,7 @@ internal sealed class HandSculpt
     });
 
     public HandSculpt Claws(Color color) => EachDigit((digit, _) =>
-        digit.Wearing(Cone(0.085f, 0.32f, 8, 1).Paint(color).Gloss(), 2, 0.7f).At(digit.Back * Girth(digit, 3) * 0.85f));
+        digit.Wearing(Cone(0.085f, 0.32f, 8, 1).Paint(color).Gloss(), 2, 0.55f).At(digit.Back * Girth(digit, 3) * 0.85f));
 
     public HandSculpt Ring(int finger, Color metal, Color? gem = null, float carat = 0.11f)
     {

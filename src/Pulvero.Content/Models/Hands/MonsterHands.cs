@@ -10,7 +10,7 @@ internal static class MonsterHands
             .StainWhere(Chocolate, p => p.Y > 1.1f && Stripe(p)))
         .Glove(Cream, -1, 0.6f).Claws(Ink)
         .Wearing(
-            Lathe(Profile.Straight([.. Enumerable.Range(0, 48).Select(i => i * 0.15f).Select(y => (RadiusAt(y) + 0.06f, y))]), 14)
+            Lathe(Profile.Straight([.. Enumerable.Range(0, 58).Select(i => i * 0.15f).Select(y => (RadiusAt(y) + 0.06f, y))]), 14)
                 .Paint(Orange).Gloss(0.05f).PaintWhere(Chocolate, p => Stripe(p + FingerPose.Wrist)),
             Cuff(Red, 0.1f, 0.24f, 0.16f), Sphere(0.17f, 10).Paint(Gold).Gloss().Band(Bark, -0.06f, -0.02f).At(0, 0.1f, -0.65f))
         .ToModel();
@@ -33,7 +33,7 @@ internal static class MonsterHands
         .OnKnuckles(Cone(0.09f, 0.22f, 8, 1).Paint(Gold).Turned(x: -70))
         .OnBack(Scale().Row(3, 0.24f), y: 1.5f).OnBack(Scale().Row(2, 0.24f), 0.06f, 1.75f)
         .Wearing(
-            Repeat(9, i => Cuff(i % 2 == 0 ? Red : Tangerine, 0.1f + i * 0.5f, i < 8 ? 0.6f : 3, 0.16f, flare: -0.1f).Gloss(0.7f)),
+            Repeat(9, i => Cuff(i % 2 == 0 ? Red : Tangerine, 0.1f + i * 0.5f, i < 8 ? 0.6f : 4.5f, 0.16f, flare: -0.1f).Gloss(0.7f)),
             Repeat(6, i => Cone(0.17f, 0.5f, 8, 1).Paint(Gold).Turned(z: 55).At(-RadiusAt(0.7f * i) - 0.05f, 0.4f + 0.7f * i)))
         .ToModel();
 

@@ -31,6 +31,10 @@ public sealed class HandSkin : Skin
     {
         owner = hand;
         SetupRenderers();
+
+        // A hand is slow to sculpt, and it is dressed a moment before it comes into view.
+        foreach (var pose in Object.AllBelow<MeshRenderer>(includeInactive: true))
+            pose.Mesh.Foresee();
     }
 
     public override void SetupRenderers()
