@@ -25,7 +25,7 @@ public static class Decorations
         RainbowUmbrella = Stick(nameof(RainbowUmbrella), Category.Umbrellas, Umbrellas.Rainbow(), 100),
         PalmUmbrella = Stick(nameof(PalmUmbrella), Category.Umbrellas, Umbrellas.Palm(), 120),
         ChiliSlice = Special(nameof(ChiliSlice), Category.Blazing, Slices.Chili()),
-        EyeballPick = Special(nameof(EyeballPick), Category.Mystery, Slices.Eyeball()),
+        EyeballPick = Special(nameof(EyeballPick), Category.Mystery, Slices.Eyeball(), DecorUmbrella),
         Cog = Special(nameof(Cog), Category.Mystery, Slices.Cog()),
         Snowflake = Special(nameof(Snowflake), Category.Mystery, Slices.Snowflake()),
         Fishbone = Special(nameof(Fishbone), Category.Mystery, Slices.Fishbone());
@@ -41,10 +41,10 @@ public static class Decorations
         Add(new(name, DecorSlice, category, model) { Price = price });
 
     private static Decoration Stick(string name, Category category, Model model, int price) =>
-        Add(new(name, DecorUmbrella, category, model) { Price = price, HeldAt = new(-0.3f, 0.9f, 0) });
+        Add(new(name, DecorUmbrella, category, model) { Price = price });
 
-    private static Decoration Special(string name, Category category, Model model) =>
-        Add(new(name, DecorSlice, category, model) { Price = 80, IsSpecial = true });
+    private static Decoration Special(string name, Category category, Model model, UnlockableType type = DecorSlice) =>
+        Add(new(name, type, category, model) { Price = 80, IsSpecial = true });
 
     private static Decoration Add(Decoration decoration)
     {

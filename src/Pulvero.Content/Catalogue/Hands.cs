@@ -25,7 +25,8 @@ public static class Hands
         Magician = Add("HandMagician", WorkingHands.Magician, "Magician", Category.Masterminds, 700),
         Robot = Add("HandRobot", WorkingHands.Robot, "Android", Category.Masterminds, 800, Palette.Aqua, hasBones: false),
         Tiger = Add("HandTiger", MonsterHands.Tiger, "Tiger Paw", Category.Monsters, 900),
-        Skeleton = Add("HandSkeleton", MonsterHands.Skeleton, "Rattlebones", Category.Monsters, 900, Palette.Bone, hasBones: false),
+        Skeleton = Add(
+            "HandSkeleton", MonsterHands.Skeleton, "Rattlebones", Category.Monsters, 900, Palette.Bone, hasBones: false),
         Zombie = Add("HandZombie", MonsterHands.Zombie, "Zombie", Category.Monsters, 1000, Palette.Purple),
         Dragon = Add("HandDragon", MonsterHands.Dragon, "Dragon Claw", Category.Monsters, 1200, Palette.Orange);
 

@@ -13,10 +13,12 @@ internal static class Fittings
         .With(Torus(radius, radius * 0.16f, radius > 0.3f ? 24 : 14, 6).Turned(x: -90).At(z: -0.03f).Paint(ring).Gloss());
 
     /// <summary>Points up from the origin.</summary>
-    public static Model Needle(float length, Color color) => Capsule(length * 0.15f, length * 1.1f, 6).At(y: length / 2).Paint(color);
+    public static Model Needle(float length, Color color) =>
+        Capsule(length * 0.15f, length * 1.1f, 6).At(y: length / 2).Paint(color);
 
     public static Model Gem(float radius, Color color) =>
-        Lathe(Profile.Straight((0, -0.5f), (1, 0), (0.6f, 0.45f), (0, 0.45f)), 6).Faceted().Gradient(color, color, color.Lighter(0.4f))
+        Lathe(Profile.Straight((0, -0.5f), (1, 0), (0.6f, 0.45f), (0, 0.45f)), 6).Faceted()
+            .Gradient(color, color, color.Lighter(0.4f))
             .Scaled(radius).Turned(x: -90).Gloss().Glow(0.2f);
 
     public static Model Star(float radius, Color color, float depth = 0.08f) =>

@@ -54,7 +54,7 @@ public static partial class Shaders
     /// <summary>Opaque whatever its "_Color", which the rules brighten in all four components. What glows is ice.</summary>
     public static readonly Shader Froth = new SurfaceShader("Froth")
     {
-        Surface = "alpha = 1.; albedo = mix(min(albedo, 1.), vec3(.84, .96, 1.), glow * 1.9);",
+        Surface = "alpha = 1.; albedo = mix(min(albedo, 1.), vec3(.92, 1.04, 1.15), glow * 2.);",
     }.Lit();
 
     /// <summary>For juice that whirls round the world's y axis. It thins out where it would hide the perfect band.</summary>

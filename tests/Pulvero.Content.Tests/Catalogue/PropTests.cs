@@ -10,7 +10,8 @@ public class PropTests
     {
         var path = JsonNode.Parse(new NevkoGameConfig().jsonLevelProgressionUnlockPath)!["Items"]!.AsArray();
 
-        Assert.All(path, item => Assert.Contains(Hands.All, hand => hand.Name == (string?)item!["itemName"] && !hand.isUnlockedFromStart));
+        Assert.All(path,
+            item => Assert.Contains(Hands.All, hand => hand.Name == (string?)item!["itemName"] && !hand.isUnlockedFromStart));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public class SkinTests : DataTest
         other.CopyFrom(glass);
 
         var liquid = other.liquidRenderer.Material;
-        Assert.Equal((0.5f, 0.5f, Green), (liquid.GetFloat("_FillAmount"), liquid.GetFloat("_ColorFill0"), liquid.GetColor("_Color1")));
+        Assert.Equal(
+            (0.5f, 0.5f, Green), (liquid.GetFloat("_FillAmount"), liquid.GetFloat("_ColorFill0"), liquid.GetColor("_Color1")));
         Assert.Equal(other.topPoint.LocalPosition.Y, liquid.GetFloat("_Top"));
         Assert.True(other.hasRottenVegetable);
         Assert.Same(other.Object, other.glassEffectInstance!.Object.Parent);
@@ -111,7 +112,8 @@ public class SkinTests : DataTest
         Assert.Equal([(Blue, 1), (Green, 2 / 3f), (Red, 1 / 3f)], layers.Select(layer => (layer.Color, layer.FillAmount)));
         Assert.Same(picture.glassFrontImage, picture.Object.Children[^1]);
         Assert.Equal("KiwiSlice", Assert.Single(picture.decorations.sliceDecors, decor => decor.IsActiveInScene).Name);
-        Assert.Equal((picture.rightEdge.Position, -1), (picture.decorations.Object.Position, picture.decorations.Object.LocalScale.X));
+        Assert.Equal(
+            (picture.rightEdge.Position, -1), (picture.decorations.Object.Position, picture.decorations.Object.LocalScale.X));
     }
 
     [Theory]
@@ -140,16 +142,18 @@ public class SkinTests : DataTest
         Host.Step(5);
 
         Assert.Equal((false, true), (tool.normalGraphics.Active, tool.brokenGraphics.Active));
-        Assert.All(tool.brokenChunkParticleSystems, pieces => Assert.True(pieces.IsPlaying && pieces.Object.IsWithin(blender.Object)));
+        Assert.All(tool.brokenChunkParticleSystems,
+            pieces => Assert.True(pieces.IsPlaying && pieces.Object.IsWithin(blender.Object)));
     }
 
     private static Blender StandBlender()
     {
         Catalogue.blenderSkins = [Blenders.Beach];
-        The.gameLogic.currentGameState = GameLogic.GameState.Gameplay;
+        The.world.table = Bare.Of<TableSkin>(table => table.tableContent = new());
         var root = Scene.Add(new SceneObject("Blender"));
         Scene.Add(new SceneObject("Hand")).Add(new PlayerHand());
-        var blender = root.Add(new Blender { motorAudioSource = root.Add(new AudioSource()), blendingAudioSource = root.Add(new AudioSource()) });
+        var blender = root.Add(
+            new Blender { motorAudioSource = root.Add(new AudioSource()), blendingAudioSource = root.Add(new AudioSource()) });
         App.Step(0);
         return blender;
     }

@@ -22,7 +22,8 @@ internal static class BlenderParts
         Cylinder(radius, 0.2f, 0.05f, 12).Paint(color).Gloss().At(StreamPoint - new Vector3(0, 0.04f, 0));
 
     public static Model Knob(float radius, Color color, Color pointer) => Group(
-        Lathe(Profile.Rounded(0.05f, (radius, 0), (radius * 0.92f, 0.18f), (0, 0.2f)), 36, 2, ribs: 9).Turned(x: -90).Paint(color),
+        Lathe(Profile.Rounded(0.05f, (radius, 0), (radius * 0.92f, 0.18f), (0, 0.2f)), 36, 2, ribs: 9)
+            .Turned(x: -90).Paint(color),
         Fittings.Needle(radius * 0.75f, pointer).At(z: -0.2f)).Gloss(0.8f);
 
     public static Model Lit(this Model lamp, Color color) => lamp.Paint(color).Glow();

@@ -16,7 +16,8 @@ internal static class ClassicBlenders
                 Lathe(body, 36, squareness: 0.45f).Paint(Coral).Gloss(0.8f),
                 Lathe(Profile.Rounded(0.06f, (1.15f, 0), (1.2f, 0.05f), (1.2f, 0.2f)), 28, 1, squareness: 0.45f).Paint(Plum),
                 jar.Collar(Silver.Lighter(0.5f)),
-                Plate(0.56f, Cream, 0.12f).With(Repeat(7, i => Stud(0.03f, Coral).At(y: 0.46f, z: -0.06f).Turned(z: 40 * i - 120)))
+                Plate(0.56f, Cream, 0.12f)
+                    .With(Repeat(7, i => Stud(0.03f, Coral).At(y: 0.46f, z: -0.06f).Turned(z: 40 * i - 120)))
                     .Turned(x: 7).At(0, 1.35f, -1.15f),
                 Stud(0.1f, Cream).Row(3, 0.34f).At(0, 0.52f, -1.25f)),
             Jar = jar,
@@ -59,14 +60,16 @@ internal static class ClassicBlenders
         return new()
         {
             Base = Group(
-                Lathe(trunk.Solid(), 28).Paint(Caramel).Gores(Caramel.Darker(0.07f), 9, 0.3f).Band(Teal, 0.08f, 0.22f).Gloss(0.15f),
+                Lathe(trunk.Solid(), 28).Paint(Caramel).Gores(Caramel.Darker(0.07f), 9, 0.3f)
+                    .Band(Teal, 0.08f, 0.22f).Gloss(0.15f),
                 Group(
                     Group(
                         Torus(0.29f, 0.08f, 14, 6).Turned(x: 90).Paint(Teal), Ellipsoid(0.27f, 0.27f, 0.08f, 10).Paint(Cream),
                         Stud(0.13f, Ink).At(z: -0.06f),
                         Tube([(-0.34f, 0.27f, 0), (0, 0.42f, 0), (0.38f, 0.42f, 0)], 0.09f, 6, 3).Paint(Chocolate))
                         .At(0.52f, 1.58f).Mirrored(),
-                    Tube(t => new(0.72f * float.CosPi(2 * t), 0.66f + 0.27f * float.SinPi(2 * t), -0.02f), _ => 0.1f, 20, 6).Paint(Coral),
+                    Tube(t => new(0.72f * float.CosPi(2 * t), 0.66f + 0.27f * float.SinPi(2 * t), -0.02f), _ => 0.1f, 20, 6)
+                        .Paint(Coral),
                     RoundedBox(0.2f, 0.2f, 0.12f, 0.04f, 1).Row(6, 0.22f).Row(2, y: 0.22f).At(y: 0.66f).Paint(Cream))
                     .Wrapped(trunk.RadiusAt),
                 jar.Collar(Sand), Shapes.Leaf(0.8f, 0.5f, 50, 4).Turned(x: -60).Around(11, 1.05f, 2.2f)),

@@ -22,11 +22,12 @@ internal static class FancyBlenders
             Jar = jar,
             JarTrim = Group(
                 jar.Hoop(Gold, 5.25f, 0.26f),
-                Extrude(Outline.Regular(3, 0.3f), 0.08f, 0, 1).With(Sphere(0.09f, 6).At(y: 0.3f)).Paint(Gold).Gloss().Turned(x: -15)
+                Extrude(Outline.Regular(3, 0.3f), 0.08f, 0, 1).With(Sphere(0.09f, 6).At(y: 0.3f))
+                    .Paint(Gold).Gloss().Turned(x: -15)
                     .Around(8, 1.3f, 5.48f),
                 Gem(0.1f, Red).Around(8, 1.33f, 5.25f),
-                Tube([(-1.15f, 4.8f, 0), (-1.65f, 5, 0), (-1.95f, 4.5f, 0), (-1.5f, 3.75f, 0), (-1.18f, 3.3f, 0), (-1.42f, 3.05f, 0),
-                    (-1.58f, 3.3f, 0)], 0.11f, 8).Paint(Gold).Gloss()),
+                Tube([(-1.15f, 4.8f, 0), (-1.65f, 5, 0), (-1.95f, 4.5f, 0), (-1.5f, 3.75f, 0), (-1.18f, 3.3f, 0),
+                    (-1.42f, 3.05f, 0), (-1.58f, 3.3f, 0)], 0.11f, 8).Paint(Gold).Gloss()),
             Spout = Pipe().Paint(Gold).With(Nozzle(Purple)),
             Dial = (Gem(0.28f, Red), new(0, 1.6f, -1.28f)),
             Lamps = jewels.At(z: -0.02f).Lit(Aqua).Wrapped(urn.RadiusAt),
@@ -37,8 +38,10 @@ internal static class FancyBlenders
 
     public static BlenderDesign Crystal()
     {
-        var jar = new JarShape(new Contour((1.08f, BlenderDesign.Floor), (1.32f, BlenderDesign.Rim)), Sides: 6) { Tint = Lilac.Lighter(0.4f) };
-        var shard = Lathe(Profile.Straight((0.16f, 0), (0.26f, 0.8f), (0, 1.15f)), 5).Faceted().Gradient(Violet, Pink, White).Gloss();
+        var jar = new JarShape(
+            new Contour((1.08f, BlenderDesign.Floor), (1.32f, BlenderDesign.Rim)), Sides: 6) { Tint = Lilac.Lighter(0.4f) };
+        var shard = Lathe(Profile.Straight((0.16f, 0), (0.26f, 0.8f), (0, 1.15f)), 5).Faceted()
+            .Gradient(Violet, Pink, White).Gloss();
         var stone = Profile.Straight((0.4f, 0.2f), (0.95f, 0.95f), (1.36f, 1.65f), (1.02f, 2.25f), (0, 2.25f));
         return new()
         {
@@ -48,13 +51,15 @@ internal static class FancyBlenders
                     Color = Sky.Mixed(Ice, 0.5f + 0.5f * MathF.Sin(v.Normal.X * 9 + v.Normal.Y * 5)),
                 }).Gloss().Glow(0.25f),
                 Lathe(Profile.Straight((1.25f, 0), (1.25f, 0.14f), (1, 0.3f), (0, 0.3f)), 8).Faceted().Paint(Silver).Gloss(),
-                Repeat(9, i => shard.Scaled(0.85f + 0.25f * Noise.Hash(i)).Turned(x: -24).At(0, 0.2f, -0.8f).Turned(y: 40 * i + 20)),
+                Repeat(9, i => shard.Scaled(0.85f + 0.25f * Noise.Hash(i)).Turned(x: -24).At(0, 0.2f, -0.8f)
+                    .Turned(y: 40 * i + 20)),
                 jar.Collar(Silver).Faceted()),
             Jar = jar,
             JarTrim = Group(
                 jar.Hoop(Silver).Faceted(), Tube([(1.08f, 2.6f, 0), (1.32f, 5.3f, 0)], 0.022f, 4).Paint(Ice).Glow().Ring(6),
                 Gem(0.15f, Pink).Around(6, 1.22f, 5.3f),
-                Tube([(-1.22f, 4.85f, 0), (-1.9f, 4.55f, 0), (-1.75f, 3.65f, 0), (-1.05f, 3.2f, 0)], 0.17f, 5, 1).Faceted().Paint(Lilac).Gloss()),
+                Tube([(-1.22f, 4.85f, 0), (-1.9f, 4.55f, 0), (-1.75f, 3.65f, 0), (-1.05f, 3.2f, 0)], 0.17f, 5, 1)
+                    .Faceted().Paint(Lilac).Gloss()),
             Spout = Pipe(0.14f, 5).Faceted().Paint(Ice).With(Nozzle(Violet)),
             Dial = (Gem(0.34f, Magenta), new(0, 1.62f, -1.32f)),
             Lamps = Extrude(Outline.Star(0.3f, 0.07f, 4, 0.01f), 0.02f, 0, 1).At(0.75f, 1.85f, -1.2f).Mirrored().Lit(White),
@@ -78,7 +83,8 @@ internal static class FancyBlenders
                     Eye(0.25f, Ink).At(0.5f, 1.48f).Mirrored(), cheeks.Paint(Blossom),
                     Extrude(Outline.Heart(0.22f), 0.14f).Paint(Coral).At(y: 1.2f),
                     Tube([(0, 1.1f, 0), (0.12f, 0.97f, 0), (0.3f, 1.04f, 0)], 0.03f, 5, 3).Mirrored().Paint(Ink),
-                    Repeat(2, i => Tube([(1.05f, 1.2f - 0.2f * i, 0), (1.5f, 1.32f - 0.42f * i, -0.08f)], 0.022f, 4)).Mirrored().Paint(Ink))
+                    Repeat(2, i => Tube([(1.05f, 1.2f - 0.2f * i, 0), (1.5f, 1.32f - 0.42f * i, -0.08f)], 0.022f, 4))
+                        .Mirrored().Paint(Ink))
                     .Wrapped(head.RadiusAt),
                 ear.Turned(z: -32).At(1, 2.15f, -0.62f).Mirrored(),
                 Ellipsoid(0.36f, 0.24f, 0.4f, 12).Paint(Cream).At(0.66f, 0.22f, -1.05f).Mirrored(),
@@ -111,8 +117,10 @@ internal static class FancyBlenders
             Jar = jar,
             JarTrim = Group(
                 jar.Hoop(Chocolate, height: 0.22f), jar.Handle(White).Stripes(Red, 6, twist: 1),
-                Repeat(12, i => Capsule(0.1f, 0.4f + 0.14f * Noise.Hash(i), 6).At(0, 5.14f, -1.2f).Turned(y: 30 * i)).Paint(Chocolate).Gloss(),
-                Sphere(0.25f, 12).Paint(Red).Gloss().With(Tube([(0, 0.2f, 0), (-0.04f, 0.42f, 0), (-0.18f, 0.58f, 0)], 0.03f, 5).Paint(Forest))
+                Repeat(12, i => Capsule(0.1f, 0.4f + 0.14f * Noise.Hash(i), 6).At(0, 5.14f, -1.2f).Turned(y: 30 * i))
+                    .Paint(Chocolate).Gloss(),
+                Sphere(0.25f, 12).Paint(Red).Gloss()
+                    .With(Tube([(0, 0.2f, 0), (-0.04f, 0.42f, 0), (-0.18f, 0.58f, 0)], 0.03f, 5).Paint(Forest))
                     .At(-1.35f, 5.5f, -0.3f)),
             Spout = Pipe(0.13f).Paint(Sand).Stripes(Chocolate, 6, twist: 1).With(Nozzle(Pink)),
             Dial = (Plate(0.33f, White, 0.16f).Turned(x: 90).Gores(Red, 5).Turned(x: -90).Gloss(), new(0, 0.68f, -1.2f)),

@@ -25,7 +25,8 @@ internal static class GadgetBlenders
             Jar = jar,
             JarTrim = Group(jar.Hoop(Sky, height: 0.26f), jar.BarHandle(Steel, Tangerine), jar.Marks()),
             Spout = Pipe(0.13f).Paint(Steel).Stripes(Slate, 8).With(Nozzle(Tangerine, 0.2f)),
-            Dial = (Extrude(Outline.Star(0.28f, 0.2f, 8, 0.03f), 0.14f, 0, 1).Paint(Silver).With(Stud(0.1f, Tangerine).At(z: -0.07f)),
+            Dial = (Extrude(Outline.Star(0.28f, 0.2f, 8, 0.03f), 0.14f, 0, 1).Paint(Silver)
+                .With(Stud(0.1f, Tangerine).At(z: -0.07f)),
                 new(0, 0.8f, -1.04f)),
             Lamps = eyes.At(z: -0.02f).Lit(Aqua.Lighter(0.4f)),
             Colors = (Sky, Tangerine),
@@ -36,12 +37,15 @@ internal static class GadgetBlenders
     public static BlenderDesign Boombox()
     {
         var jar = JarShape.Straight with { Tint = Pink.Lighter(0.5f) };
-        var speaker = Bezel(0.45f, Aqua, Ink).With(Torus(0.27f, 0.04f, 14, 5).Turned(x: 90).At(z: -0.04f).Paint(Slate), Stud(0.16f, Magenta));
-        var bars = Repeat(7, i => RoundedBox(0.13f, 0.3f + 0.12f * MathF.Sin(i * 2.1f), 0.08f, 0.03f, 1).At(0.19f * (i - 3), 1.8f, -1.03f));
+        var speaker = Bezel(0.45f, Aqua, Ink)
+            .With(Torus(0.27f, 0.04f, 14, 5).Turned(x: 90).At(z: -0.04f).Paint(Slate), Stud(0.16f, Magenta));
+        var bars = Repeat(
+            7, i => RoundedBox(0.13f, 0.3f + 0.12f * MathF.Sin(i * 2.1f), 0.08f, 0.03f, 1).At(0.19f * (i - 3), 1.8f, -1.03f));
         return new()
         {
             Base = Group(
-                RoundedBox(2.6f, 2.15f, 2, 0.25f).Paint(Magenta).Band(Charcoal, -0.9f, 0.3f).Gloss(0.7f).At(y: 1.2f), Feet(Ink, 0.75f),
+                RoundedBox(2.6f, 2.15f, 2, 0.25f).Paint(Magenta).Band(Charcoal, -0.9f, 0.3f).Gloss(0.7f).At(y: 1.2f),
+                Feet(Ink, 0.75f),
                 speaker.At(0.68f, 0.88f, -1.01f).Mirrored(),
                 RoundedBox(1.5f, 0.52f, 0.1f, 0.05f, 2).Paint(Ink).At(0, 1.8f, -0.99f), bars.Paint(Violet),
                 Plate(0.13f, Sun, 0.2f).At(0.98f, 1.8f, -1).Mirrored(), jar.Collar(Charcoal)),
@@ -59,5 +63,6 @@ internal static class GadgetBlenders
 
     private static Model Note() => Group(
         Ellipsoid(0.13f, 0.1f, 0.05f, 8).At(-0.08f, -0.18f),
-        Tube([(0.02f, -0.18f, 0), (0.02f, 0.24f, 0)], 0.03f, 5), Tube([(0.02f, 0.24f, 0), (0.17f, 0.12f, 0)], 0.045f, 5)).Paint(Sun);
+        Tube([(0.02f, -0.18f, 0), (0.02f, 0.24f, 0)], 0.03f, 5), Tube([(0.02f, 0.24f, 0), (0.17f, 0.12f, 0)], 0.045f, 5))
+            .Paint(Sun);
 }

@@ -25,7 +25,8 @@ public static class JarMaterials
     {
         var (x, y) = (26 + 460 * Num.Repeat(i * 0.618f, 1), 150 - 110 * MathF.Pow(i / (float)count, 1.6f));
         var radius = size * (0.7f + 0.45f * Noise.Hash(i));
-        var drops = Enumerable.Range(0, 5).Select(n => Paths.OnCircle(n / 5f + Noise.Hash(i, n) * 0.1f) * radius * (0.8f + 0.3f * n))
+        var drops = Enumerable.Range(0, 5)
+            .Select(n => Paths.OnCircle(n / 5f + Noise.Hash(i, n) * 0.1f) * radius * (0.8f + 0.3f * n))
             .Select((at, n) => $"""<circle cx="{x + at.X}" cy="{y + at.Y}" r="{radius * (0.5f - 0.08f * n)}"/>""");
         return $"""
             <g fill="#fff"><circle cx="{x}" cy="{y}" r="{radius}"/>{string.Concat(drops)}

@@ -7,7 +7,8 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
 {
     public static readonly JarShape Tapered = new(new Contour((0.95f, Floor), (1.2f, Rim)));
     public static readonly JarShape Straight = new(new Contour((1.05f, Floor), (1.16f, 3), (1.17f, 4), (1.17f, Rim)));
-    public static readonly JarShape Bellied = new(new Contour((0.92f, Floor), (1.27f, 3.5f), (1.25f, 4.3f), (1.1f, 4.95f), (1.18f, Rim)));
+    public static readonly JarShape Bellied =
+        new(new Contour((0.92f, Floor), (1.27f, 3.5f), (1.25f, 4.3f), (1.1f, 4.95f), (1.18f, Rim)));
     public static readonly JarShape Tulip = new(new Contour((0.9f, Floor), (1.08f, 3.3f), (1.04f, 4.4f), (1.24f, Rim)));
     public static readonly JarShape Square = new(new Contour((0.92f, Floor), (1.14f, Rim)), 32, Squareness: 0.55f);
 
@@ -35,7 +36,8 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
     {
         var (radius, half) = (Wall.RadiusAt(y), height / 2);
         var (inner, outer) = (radius - 0.06f, radius + stand);
-        var section = Profile.Rounded(0.08f, (inner, y - half), (outer, y - half), (outer, y + half), (inner, y + half), (inner, y - half));
+        var section = Profile.Rounded(
+            0.08f, (inner, y - half), (outer, y - half), (outer, y + half), (inner, y + half), (inner, y - half));
         return Turn(section).Paint(color).Gloss(0.8f);
     }
 
@@ -48,7 +50,8 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
     }
 
     public Model Handle(Color color, float radius = 0.15f) => Tube(
-        [(-Wall.RadiusAt(4.85f), 4.85f, 0), (-1.72f, 4.72f, 0), (-1.88f, 4.1f, 0), (-1.55f, 3.45f, 0), (-Wall.RadiusAt(3.2f), 3.2f, 0)],
+        [(-Wall.RadiusAt(4.85f), 4.85f, 0), (-1.72f, 4.72f, 0), (-1.88f, 4.1f, 0), (-1.55f, 3.45f, 0),
+            (-Wall.RadiusAt(3.2f), 3.2f, 0)],
         radius).Paint(color).Gloss(0.8f);
 
     /// <summary>A handle of straight bars.</summary>
@@ -58,7 +61,8 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
         Capsule(0.19f, 1.95f).Paint(grip).At(-1.8f, 4.05f)).Gloss(0.8f);
 
     /// <summary>Measuring lines up the right of the front.</summary>
-    public Model Marks() => Repeat(5, i => Capsule(0.018f, i % 2 == 0 ? 0.26f : 0.15f, 4).Turned(z: 90).At(0.85f, 3.5f + 0.3f * i))
+    public Model Marks() =>
+        Repeat(5, i => Capsule(0.018f, i % 2 == 0 ? 0.26f : 0.15f, 4).Turned(z: 90).At(0.85f, 3.5f + 0.3f * i))
         .Wrapped(y => Wall.RadiusAt(y) * (1 + Squareness * 0.3f)).Glow(0.6f);
 
     /// <summary>The funnel that keeps fingers out of the safe jar.</summary>

@@ -45,16 +45,19 @@ internal static class VehicleBlenders
                     Bezel(0.46f, Copper, Navy).At(y: 1.28f, z: -0.08f), Bezel(0.23f, Copper, Sky).At(0.92f, 1.25f).Mirrored(),
                     Stud(0.045f, Orange).Row(9, 0.34f).At(y: 1.95f)).Wrapped(hull.RadiusAt),
                 Capsule(0.16f, 2.1f, 8).Turned(x: 90).At(0.7f, 0.16f).Mirrored().Paint(Navy),
-                Cone(0.4f, 0.5f, 12).Paint(Sun).With(Ellipsoid(0.3f, 0.05f, 0.17f, 8).Turned(x: 40).At(0.32f, 0.5f).Ring(4).Paint(Coral))
+                Cone(0.4f, 0.5f, 12).Paint(Sun)
+                    .With(Ellipsoid(0.3f, 0.05f, 0.17f, 8).Turned(x: 40).At(0.32f, 0.5f).Ring(4).Paint(Coral))
                     .Turned(z: 90).At(-1.2f, 1.2f),
                 jar.Collar(Copper)),
             Jar = jar,
             JarTrim = Group(
                 jar.Hoop(Copper, height: 0.24f), Stud(0.05f, Butter).Around(14, 1.28f, 5.3f),
                 Torus(0.48f, 0.17f, 20).Gores(Coral, 4).Turned(x: 90).At(-1.72f, 4.05f)),
-            Spout = Pipe(0.14f).Paint(Sun).With(Nozzle(Copper, 0.2f), Torus(0.15f, 0.05f, 10, 5).Turned(z: 100).At(1.6f, 3.06f).Paint(Copper)),
+            Spout = Pipe(0.14f).Paint(Sun)
+                .With(Nozzle(Copper, 0.2f), Torus(0.15f, 0.05f, 10, 5).Turned(z: 100).At(1.6f, 3.06f).Paint(Copper)),
             Dial = (
-                Ellipsoid(0.22f, 0.14f, 0.06f, 10).With(Extrude(Outline.Regular(3, 0.14f), 0.06f, 0, 1).Turned(z: 90).At(0.24f)).Paint(Orange)
+                Ellipsoid(0.22f, 0.14f, 0.06f, 10).With(Extrude(Outline.Regular(3, 0.14f), 0.06f, 0, 1).Turned(z: 90).At(0.24f))
+                    .Paint(Orange)
                     .With(Stud(0.035f, Ink).At(-0.11f, 0.03f, -0.05f)).Turned(z: -60), new(0, 1.28f, -1.48f)),
             Lamps = window.Lit(Ice).Wrapped(hull.RadiusAt),
             Colors = (Sun, Copper),
@@ -66,7 +69,8 @@ internal static class VehicleBlenders
     {
         var jar = JarShape.Bellied;
         var hull = new Contour((0.62f, 0.55f), (0.92f, 1), (1.04f, 1.7f), (1.02f, 2.3f));
-        var fin = Extrude(Outline.Rounded(0.16f, (0.8f, 1.9f), (1.5f, 1.05f), (1.55f, -0.04f), (1.15f, 0.55f), (0.6f, 0.8f)), 0.2f, 0.06f);
+        var fin = Extrude(
+            Outline.Rounded(0.16f, (0.8f, 1.9f), (1.5f, 1.05f), (1.55f, -0.04f), (1.15f, 0.55f), (0.6f, 0.8f)), 0.2f, 0.06f);
         return new()
         {
             Base = Group(
@@ -76,7 +80,8 @@ internal static class VehicleBlenders
                 Bezel(0.42f, Red, Navy).At(0, 1.48f, -1.03f), jar.Collar(Red)),
             Jar = jar,
             JarTrim = Group(
-                jar.Hoop(Red, height: 0.22f), jar.Handle(White).Stripes(Red, 4), Star(0.16f, Sun).At(0.8f, 4.6f).Wrapped(jar.Wall.RadiusAt),
+                jar.Hoop(Red, height: 0.22f), jar.Handle(White).Stripes(Red, 4),
+                Star(0.16f, Sun).At(0.8f, 4.6f).Wrapped(jar.Wall.RadiusAt),
                 Star(0.11f, Sun).At(1.05f, 4.2f).Wrapped(jar.Wall.RadiusAt)),
             Spout = Pipe().Paint(Silver).Stripes(Steel, 9).With(Nozzle(Red)),
             Dial = (Star(0.28f, Sun), new(0, 1.48f, -1.1f)),

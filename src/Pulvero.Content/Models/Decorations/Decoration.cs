@@ -9,10 +9,10 @@ public sealed record Decoration(string Name, UnlockableType Type, UnlockableTag.
     /// <summary>Brought by a special customer.</summary>
     public bool IsSpecial { get; init; }
 
-    /// <summary>The point of the model that the fingers close round.</summary>
-    public Vector3 HeldAt { get; init; } = new(-0.1f, 0.42f, 0);
-
     public Icon Icon { get; } = Icon.Of(Model, new(Pitch: 10) { Ink = 0.03f });
+
+    /// <summary>The point of the model that the fingers close round.</summary>
+    private Vector3 HeldAt => Type == UnlockableType.DecorUmbrella ? new(-0.3f, 0.85f, 0) : new(-0.1f, 0.42f, 0);
 
     internal DecorationSkin ToTag() => Model.ToObject(Materials.Lit, Name).Hidden().Add(new DecorationSkin
     {
@@ -39,6 +39,7 @@ public sealed record Decoration(string Name, UnlockableType Type, UnlockableTag.
             UnlockableType.DecorUmbrella => (1.25f, new(-0.05f, 0.26f)),
             _ => (1.5f, new(0.3f, 0.1f)),
         };
-        return new Image(Icon.Sprite).Named(Name).Sized(size * GlassPicture.Zoom).At(new Vector3(offset * GlassPicture.Zoom, 0)).Hidden();
+        return new Image(Icon.Sprite).Named(Name).Sized(size * GlassPicture.Zoom)
+            .At(new Vector3(offset * GlassPicture.Zoom, 0)).Hidden();
     }
 }

@@ -52,7 +52,8 @@ public static class DecorationSets
     private static (List<T> Straws, List<T> Umbrellas, List<T> Slices) OfEachType<T>(Func<Decoration, T> make)
     {
         var made = Decorations.All.ToLookup(decoration => decoration.Type, make);
-        return ([.. made[UnlockableType.DecorStraw]], [.. made[UnlockableType.DecorUmbrella]], [.. made[UnlockableType.DecorSlice]]);
+        return ([.. made[UnlockableType.DecorStraw]], [.. made[UnlockableType.DecorUmbrella]],
+            [.. made[UnlockableType.DecorSlice]]);
     }
 
     /// <summary>Each type of glass welcomes its decoration with a move of its own.</summary>
@@ -69,7 +70,8 @@ public static class DecorationSets
             .On("Drink", new Clip().Wiggle(perch), then: "Idle")
             .Go("Waiting", "Idle", When.True("StartIdle"));
         foreach (var type in Enum.GetValues<JuiceGlass.GlassType>())
-            animator.State($"{type}", welcomes[(int)type], then: "Idle").Go("Waiting", $"{type}", When.Is("GlassType", (int)type));
+            animator.State($"{type}", welcomes[(int)type], then: "Idle")
+                .Go("Waiting", $"{type}", When.Is("GlassType", (int)type));
         return animator;
     }
 }

@@ -29,7 +29,8 @@ internal static class Slices
         Tube([(0, 0, 0.3f), (0, 0, 0), (-0.08f, 0.14f, -0.3f)], 0.035f, 5).Paint(Sun), Stud(0.15f, Sun).At(z: 0.06f),
         Repeat(2, i => Shapes.Leaf(0.8f, 0.4f, 5).Turned(z: 35 + 80 * i))).At(-0.1f, 0.15f);
 
-    public static Model Strawberry() => Lathe(Profile.Smooth((0, -0.42f), (0.2f, -0.26f), (0.36f, 0.14f), (0, 0.36f)), 18, 5).Paint(Red).Gloss()
+    public static Model Strawberry() =>
+        Lathe(Profile.Smooth((0, -0.42f), (0.2f, -0.26f), (0.36f, 0.14f), (0, 0.36f)), 18, 5).Paint(Red).Gloss()
         .Scatter(Ellipsoid(0.026f, 0.022f, 0.04f, 4).Paint(Butter), 34, p => p.Y < 0.24f)
         .With(Shapes.Leaf(0.36f, 0.2f, 40, 3).Turned(x: 68).At(y: 0.33f).Ring(6)).Turned(z: 22).At(-0.08f, 0.16f);
 
@@ -41,28 +42,33 @@ internal static class Slices
 
     public static Model Sparkler() => Pick(Silver, Group(
         Star(0.36f, Sun, 0.14f), Star(0.2f, Butter, 0.18f),
-        Repeat(10, i => Capsule(0.028f, i % 2 == 0 ? 0.14f : 0.24f, 5).Paint(i % 2 == 0 ? Lemon : Tangerine).At(y: 0.47f).Turned(z: 36 * i)))
+        Repeat(10, i => Capsule(0.028f, i % 2 == 0 ? 0.14f : 0.24f, 5).Paint(i % 2 == 0 ? Lemon : Tangerine)
+            .At(y: 0.47f).Turned(z: 36 * i)))
         .Glow(0.6f));
 
     public static Model Chili() => Group(
-        Tube([(0, 0.5f, 0, 0.16f), (-0.14f, 0.12f, 0, 0.17f), (-0.2f, -0.25f, 0, 0.11f), (-0.45f, -0.48f, 0, 0.03f)]).Paint(Red).Gloss(),
+        Tube([(0, 0.5f, 0, 0.16f), (-0.14f, 0.12f, 0, 0.17f), (-0.2f, -0.25f, 0, 0.11f), (-0.45f, -0.48f, 0, 0.03f)])
+            .Paint(Red).Gloss(),
         Tube([(0.02f, 0.57f, 0, 0.14f), (0.07f, 0.74f, 0, 0.05f), (0.2f, 0.84f, 0, 0.04f)], 8).Paint(Palette.Leaf));
 
     public static Model Eyeball() => Pick(Plum, Sphere(0.3f).Gloss().With(
         Group(Stud(0.19f, Lime).At(z: -0.21f), Stud(0.1f, Ink).At(z: -0.29f)).Ring(2),
-        Extrude(Outline.Polygon((0.2f, 0.1f), (0.52f, 0.32f), (0.75f, -0.05f), (0.56f, 0.02f), (0.47f, -0.14f), (0.36f, -0.04f), (0.2f, -0.15f)),
-            0.05f, 0).Paint(Purple).Mirrored()));
+        Extrude(Outline.Polygon((0.2f, 0.1f), (0.52f, 0.32f), (0.75f, -0.05f), (0.56f, 0.02f), (0.47f, -0.14f), (0.36f, -0.04f),
+            (0.2f, -0.15f)), 0.05f, 0).Paint(Purple).Mirrored()));
 
     public static Model Cog() => Group(
-        Extrude(Outline.Polar(angle => 0.44f + Math.Clamp(0.2f * MathF.Cos(angle * 8), -0.07f, 0.07f), 64), 0.14f, 0, 1).Paint(Gold).Glow(0.4f),
+        Extrude(Outline.Polar(angle => 0.44f + Math.Clamp(0.2f * MathF.Cos(angle * 8), -0.07f, 0.07f), 64), 0.14f, 0, 1)
+            .Paint(Gold).Glow(0.4f),
         Plate(0.26f, Copper, 0.18f), Plate(0.13f, Aqua, 0.22f).Glow()).Gloss().At(-0.12f, 0.1f);
 
     public static Model Snowflake() => Repeat(6, i => Group(
-        Capsule(0.05f, 0.58f, 6).At(y: 0.27f), Capsule(0.04f, 0.26f, 5).At(y: 0.1f).Turned(z: 50).At(y: 0.3f).Mirrored()).Turned(z: 60 * i))
+        Capsule(0.05f, 0.58f, 6).At(y: 0.27f), Capsule(0.04f, 0.26f, 5).At(y: 0.1f).Turned(z: 50).At(y: 0.3f).Mirrored())
+            .Turned(z: 60 * i))
         .Paint(Ice).With(Plate(0.14f, Aqua, 0.14f)).Gloss().Glow(0.3f).At(-0.12f, 0.16f);
 
     public static Model Fishbone() => Group(
-        Capsule(0.04f, 1, 6), Repeat(3, i => Tube([(-0.22f, -0.08f, 0), (0, 0, 0), (0.22f, -0.08f, 0)], 0.035f, 5, 3).At(y: 0.17f * i - 0.16f)),
+        Capsule(0.04f, 1, 6),
+        Repeat(3, i => Tube([(-0.22f, -0.08f, 0), (0, 0, 0), (0.22f, -0.08f, 0)], 0.035f, 5, 3).At(y: 0.17f * i - 0.16f)),
         Extrude(Outline.Regular(3, 0.24f), 0.08f, 0.02f, 2).At(y: -0.5f)).Paint(Bone)
         .With(Extrude(Outline.Regular(3, 0.36f, 0.18f), 0.16f).Paint(Teal).At(y: 0.48f), Plate(0.09f, White, 0.19f).At(y: 0.5f),
             Plate(0.04f, Ink, 0.21f).At(y: 0.5f)).Turned(z: 28).At(-0.1f, 0.3f);
@@ -80,14 +86,16 @@ internal static class Slices
     private static Model Segments(float radius, Color color, int toCircle, int count)
     {
         var half = radius * 0.78f * MathF.Tan(MathF.PI / toCircle) - 0.02f;
-        var segment = Extrude(Outline.Rounded(0.07f, (0, 0.05f), (half, radius * 0.78f), (-half, radius * 0.78f)), 0.2f, 0.02f, 2);
+        var segment = Extrude(
+            Outline.Rounded(0.07f, (0, 0.05f), (half, radius * 0.78f), (-half, radius * 0.78f)), 0.2f, 0.02f, 2);
         return Repeat(count, i => segment.Turned(z: i * 360f / toCircle)).Paint(color).Gloss().Glow(0.55f);
     }
 
     /// <summary>A sector that opens upward, in layers from the rind to the core.</summary>
-    private static Model Wedge(float radius, float degrees, params (Color Color, float Reach)[] layers) => Repeat(layers.Length, i =>
+    private static Model Wedge(float size, float angle, params (Color Color, float Reach)[] layers) => Repeat(layers.Length, i =>
     {
-        var arc = Enumerable.Range(0, 11).Select(n => Paths.OnCircle(0.25f + degrees / 360 * (n / 10f - 0.5f)) * radius * layers[i].Reach);
+        var arc = Enumerable.Range(0, 11)
+            .Select(n => Paths.OnCircle(0.25f + angle / 360 * (n / 10f - 0.5f)) * size * layers[i].Reach);
         return Extrude(Outline.Polygon([(0, -0.005f * (i + 1)), .. arc.Select(p => (p.X, p.Y))]), 0.14f + 0.02f * i, 0.015f, 1)
             .Paint(layers[i].Color).Glow(0.55f);
     });

@@ -12,10 +12,12 @@ internal static class Umbrellas
         Sphere(0.07f, 6).At(0.55f, -0.03f).Ring(12), Tip(White, 0.44f)));
 
     public static Model Palm() => Slices.Pick(Bark, Group(
-        Shapes.Leaf(0.75f, 0.3f, 95).Turned(x: 35).At(y: 0.1f).Ring(7), Sphere(0.1f, 8).Paint(Chocolate).At(0.1f, 0.04f).Ring(3)));
+        Shapes.Leaf(0.75f, 0.3f, 95).Turned(x: 35).At(y: 0.1f).Ring(7),
+        Sphere(0.1f, 8).Paint(Chocolate).At(0.1f, 0.04f).Ring(3)));
 
     private static Model Canopy(float height) =>
-        Lathe(Profile.Straight((0, height - 0.1f), (0.64f, -0.02f), (0.62f, 0.02f), (0.3f, height * 0.7f), (0, height)), 32, ribs: 8);
+        Lathe(Profile.Straight((0, height - 0.1f), (0.64f, -0.02f), (0.62f, 0.02f), (0.3f, height * 0.7f), (0, height)), 32,
+            ribs: 8);
 
     private static Model Tip(Color color, float y) => Sphere(0.06f, 8).Paint(color).At(y: y + 0.03f);
 }

@@ -42,7 +42,8 @@ internal sealed record GlassDesign(Contour Bowl)
     [
         HasColoredRim ? Model.Empty : Hoop(Palette.Ice.Lighter(0.6f), Bowl.Top, 0.026f).Glow(0.4f),
         .. Hoops.Select(hoop => Hoop(hoop.Color, hoop.Y, 0.045f)),
-        (Stem is null ? Turn([(0, 0), .. Bowl.Between(0, Empty, 0.03f), (0, Empty)]) : Lathe(Stem.Solid(), 18)).Paint(Accent).Glow(0.2f),
+        (Stem is null ? Turn([(0, 0), .. Bowl.Between(0, Empty, 0.03f), (0, Empty)]) : Lathe(Stem.Solid(), 18))
+            .Paint(Accent).Glow(0.2f),
         Handle.Length > 0 ? Tube([.. Handle.Select(p => (p.X, p.Y, 0f))], 0.075f, 8).Paint(Accent) : Model.Empty,
     ]).Gloss();
 
@@ -54,21 +55,25 @@ internal sealed record GlassDesign(Contour Bowl)
     {
         var radius = MathF.Min(Bowl.RadiusAt(Full), Bowl.RadiusAt(Full - 0.1f)) - Wall - 0.02f;
         return Turn([(radius, 0), (radius - 0.02f, 0.08f), (radius - 0.12f, 0.11f), (0, 0.12f)]).With(
-            Repeat(9, i => Sphere(0.06f + 0.025f * Noise.Hash(i), 6).At(radius * 0.75f, 0.11f).Turned(y: 40 * i + 15 * Noise.Hash(i, 1))),
-            Repeat(2, i => RoundedBox(0.3f, 0.3f, 0.3f, 0.07f, 2).Turned(20, 30, 15).At(radius * 0.38f, 0.12f).Turned(y: 170 * i).Glow(0.4f)))
+            Repeat(9, i => Sphere(0.06f + 0.025f * Noise.Hash(i), 6).At(radius * 0.75f, 0.11f)
+                .Turned(y: 40 * i + 15 * Noise.Hash(i, 1))),
+            Repeat(2, i => RoundedBox(0.3f, 0.3f, 0.3f, 0.07f, 2).Turned(20, 30, 15).At(radius * 0.38f, 0.12f)
+                .Turned(y: 170 * i).Glow(0.4f)))
             .Gloss(0.8f);
     }
 
     public Model Dew() => Repeat(14, i =>
     {
         var y = Num.Lerp(Empty + 0.2f, Full - 0.1f, Num.Repeat(i * 0.37f, 1));
-        return Ellipsoid(0.024f, 0.036f, 0.02f, 6).Scaled(1 + 0.35f * Noise.Hash(i)).At(0, y, -Bowl.RadiusAt(y)).Turned(y: 11 * i - 72);
+        return Ellipsoid(0.024f, 0.036f, 0.02f, 6).Scaled(1 + 0.35f * Noise.Hash(i)).At(0, y, -Bowl.RadiusAt(y))
+            .Turned(y: 11 * i - 72);
     }).Paint(Palette.Ice).Gloss().Glow(0.5f);
 
     private Model Hoop(Color color, float y, float thickness)
     {
         var radius = Bowl.RadiusAt(y);
-        return Turn([.. Enumerable.Range(0, 8).Select(i => Paths.OnCircle(i / 7f - 0.5f) * thickness).Select(p => (radius + p.X, y + p.Y))])
+        return Turn([.. Enumerable.Range(0, 8).Select(i => Paths.OnCircle(i / 7f - 0.5f) * thickness)
+            .Select(p => (radius + p.X, y + p.Y))])
             .Paint(color);
     }
 

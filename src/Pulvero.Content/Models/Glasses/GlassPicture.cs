@@ -35,7 +35,8 @@ internal sealed class GlassPicture(GlassDesign design)
         });
     }
 
-    private Element Edge(int side) => new Element("Edge").Pinned(Anchor.Bottom, side * design.RimRadius * Zoom, Margin + Bowl.Top * Zoom);
+    private Element Edge(int side) =>
+        new Element("Edge").Pinned(Anchor.Bottom, side * design.RimRadius * Zoom, Margin + Bowl.Top * Zoom);
 
     private static Image Whole(Func<string> shapes) => Layer(shapes, -Margin / Zoom, (Height - Margin) / Zoom);
 
@@ -45,7 +46,8 @@ internal sealed class GlassPicture(GlassDesign design)
         const float scale = Zoom * Sharpness;
         var texture = new VectorTexture(Width * Sharpness, Num.Round((top - bottom) * scale), () =>
             $"""<g transform="translate({Width * Sharpness / 2} {top * scale}) scale({scale} {-scale})">{shapes()}</g>""");
-        return new Image(new(texture)).Sized(Width, (top - bottom) * Zoom).Pinned(Anchor.Bottom, y: Margin + (top + bottom) / 2 * Zoom);
+        return new Image(new(texture)).Sized(Width, (top - bottom) * Zoom)
+            .Pinned(Anchor.Bottom, y: Margin + (top + bottom) / 2 * Zoom);
     }
 
     private string Straw() => Outlined(
@@ -53,7 +55,9 @@ internal sealed class GlassPicture(GlassDesign design)
 
     private string Back()
     {
-        var handle = design.Handle.Length == 0 ? "" : Outlined(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
+        var handle = design.Handle.Length == 0
+            ? ""
+            : Outlined(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
         var stem = design.Stem is { } foot ? Filled(foot.Between(foot.Bottom, foot.Top, -0.03f), design.Accent) : "";
         return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
     }
@@ -78,12 +82,14 @@ internal sealed class GlassPicture(GlassDesign design)
     private static string Outlined(string path, Color color, float width) =>
         Stroke(path, Palette.Ink, width + 1.6f * Line) + Stroke(path, color, width);
 
-    private static string Stroke(string path, Color color, float width) =>
-        $"""<path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"/>""";
+    private static string Stroke(string path, Color color, float width) => $"""
+        <path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"/>
+        """;
 
     private static string Both((float Radius, float Y)[] side) => Through(
         side.Select(p => new Vector2(MathF.Max(p.Radius, 0), p.Y)).Concat(
             Enumerable.Reverse(side).Select(p => new Vector2(-MathF.Max(p.Radius, 0), p.Y)))) + "Z";
 
-    private static string Through(IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(p => $"{p.X:F3} {p.Y:F3}"));
+    private static string Through(IEnumerable<Vector2> points) =>
+        "M" + string.Join('L', points.Select(p => $"{p.X:F3} {p.Y:F3}"));
 }

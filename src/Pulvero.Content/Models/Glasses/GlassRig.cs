@@ -48,6 +48,10 @@ internal static class GlassRig
         return skin;
     }
 
-    private static Model Layered(Model drink, GlassDesign design, Color[] colors) => colors.Index().Aggregate(drink, (layered, layer) =>
-        layered.Band(layer.Item, Num.Lerp(design.Empty - 0.01f, design.Full, layer.Index / (float)colors.Length), LipHeight)).Glow(0.3f);
+    private static Model Layered(Model drink, GlassDesign design, Color[] colors)
+    {
+        for (var i = 0; i < colors.Length; i++)
+            drink = drink.Band(colors[i], Num.Lerp(design.Empty - 0.01f, design.Full, i / (float)colors.Length), LipHeight);
+        return drink.Glow(0.3f);
+    }
 }

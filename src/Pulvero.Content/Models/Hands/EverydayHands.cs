@@ -65,6 +65,6 @@ internal static class EverydayHands
     // In halves, so that it has a fold to follow the arm by.
     private static Model Pine() => Extrude(
         Outline.Polygon(
-            (0, -0.3f), (0.05f, -0.3f), (0.05f, -0.15f), (0.26f, -0.15f), (0.1f, 0.1f), (0.2f, 0.1f), (0.06f, 0.34f), (0.14f, 0.34f),
-            (0, 0.6f)), 0.2f, 0).Mirrored();
+            (0, -0.3f), (0.05f, -0.3f), (0.05f, -0.15f), (0.26f, -0.15f), (0.1f, 0.1f), (0.2f, 0.1f), (0.06f, 0.34f),
+            (0.14f, 0.34f), (0, 0.6f)), 0.2f, 0).Mirrored();
 }

@@ -8,7 +8,8 @@ internal static class HandRig
     private static readonly Material Flesh = new Material(Shaders.Hand) { Cull = CullMode.None }.Set("_Top", CutRange);
 
     // Its range starts lower, so that a stub of bone stands out of the cut.
-    private static readonly Material Marrow = Flesh.Duplicate().Set("_Bottom", -BoneOverhang).Set("_Top", CutRange - BoneOverhang);
+    private static readonly Material Marrow = Flesh.Duplicate().Set("_Bottom", -BoneOverhang)
+        .Set("_Top", CutRange - BoneOverhang);
 
     private static readonly Model Bones = Lazily(pose => MonsterHands.Bones(pose, 0.95f), FingerPose.Grip).At(y: 0.04f);
 
@@ -18,7 +19,9 @@ internal static class HandRig
         var root = new SceneObject(name).With(
             Lazily(design, FingerPose.Grip).ToObject(Flesh, "Grip").As(out var grip),
             Lazily(design, FingerPose.Fist).ToObject(Materials.Lit, "Fist").Hidden().As(out var fist));
-        var bones = hasBones ? new MeshRenderer(Bones.ToMesh(), Marrow) { Enabled = false }.On(grip.Point("Bones", default)) : null;
+        var bones = hasBones
+            ? new MeshRenderer(Bones.ToMesh(), Marrow) { Enabled = false }.On(grip.Point("Bones", default))
+            : null;
 
         return root.Add(new HandSkin
         {

@@ -31,7 +31,8 @@ internal sealed class HandSculpt
 
     public Clay Clay { get; }
 
-    public Model ToModel() => new Model(() => Clay.Sculpt(2800, cell: 0.045f, occlusion: 0.22f)).With(Group(trimmings).Thinned(2500));
+    public Model ToModel() =>
+        new Model(() => Clay.Sculpt(2800, cell: 0.045f, occlusion: 0.22f)).With(Group(trimmings).Thinned(2500));
 
     /// <summary>The colours take turns from finger to finger.</summary>
     public HandSculpt Nails(float length, params Color[] colors) => EachDigit((digit, i) =>
@@ -43,7 +44,7 @@ internal sealed class HandSculpt
     });
 
     public HandSculpt Claws(Color color) => EachDigit((digit, _) =>
-        digit.Wearing(Cone(0.085f, 0.32f, 8, 1).Paint(color).Gloss(), 2, 0.55f).At(digit.Back * Girth(digit, 3) * 0.85f));
+        digit.Wearing(Cone(0.085f, 0.3f, 8, 1).Paint(color).Gloss(), 2, 0.48f).At(digit.Back * Girth(digit, 3) * 0.85f));
 
     public HandSculpt Ring(int finger, Color metal, Color? gem = null, float carat = 0.11f)
     {

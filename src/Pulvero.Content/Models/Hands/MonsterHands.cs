@@ -16,14 +16,16 @@ internal static class MonsterHands
         .ToModel();
 
     public static Model Skeleton(FingerPose pose) => Bones(pose, 1.25f).With(
-        Repeat(5, i => Sphere(0.15f, 8).Paint(Bone).At(0.07f + (i % 3 - 1) * 0.22f + i / 3 * 0.11f, 1.82f + i / 3 * 0.2f, -0.03f)),
+        Repeat(5, i => Sphere(0.15f, 8).Paint(Bone)
+            .At(0.07f + (i % 3 - 1) * 0.22f + i / 3 * 0.11f, 1.82f + i / 3 * 0.2f, -0.03f)),
         Place(Sleeve(Plum, 1.5f, 0.1f).With(Tatters(Plum, 1.55f))));
 
     public static Model Zombie(FingerPose pose) => new HandSculpt(pose, Color.Hex(0x8FD16A), bare: 1.6f)
         .Shaped(clay => clay.StainWhere(Color.Hex(0x5FB6A0), p => p.Y > 1.48f + 0.3f * p.X && p.Y < 2.5f))
         .Nails(0.13f, Plum).OnBack(Stitches(0.75f).Turned(z: 17), 0, 1.48f)
         .Wearing(
-            Bangle(Bone, 0.5f, 0.07f, 12).Gloss(0), Bangle(Sand, 0.62f, 0.07f, -10).Gloss(0), Bangle(Bone, 0.76f, 0.07f, 7).Gloss(0),
+            Bangle(Bone, 0.5f, 0.07f, 12).Gloss(0), Bangle(Sand, 0.62f, 0.07f, -10).Gloss(0),
+            Bangle(Bone, 0.76f, 0.07f, 7).Gloss(0),
             Sleeve(Bark, 1.45f), Tatters(Bark, 1.5f),
             OnSleeve(RoundedBox(0.42f, 0.42f, 0.1f, 0.04f, 1).Paint(Gold).With(Stitches(0.5f).At(y: 0.2f, z: -0.05f)), 2.2f))
         .ToModel();
@@ -33,7 +35,8 @@ internal static class MonsterHands
         .OnKnuckles(Cone(0.09f, 0.22f, 8, 1).Paint(Gold).Turned(x: -70))
         .OnBack(Scale().Row(3, 0.24f), y: 1.5f).OnBack(Scale().Row(2, 0.24f), 0.06f, 1.75f)
         .Wearing(
-            Repeat(9, i => Cuff(i % 2 == 0 ? Red : Tangerine, 0.1f + i * 0.5f, i < 8 ? 0.6f : 4.5f, 0.16f, flare: -0.1f).Gloss(0.7f)),
+            Repeat(9, i => Cuff(i % 2 == 0 ? Red : Tangerine, 0.1f + i * 0.5f, i < 8 ? 0.6f : 4.5f, 0.16f, flare: -0.1f)
+                .Gloss(0.7f)),
             Repeat(6, i => Cone(0.17f, 0.5f, 8, 1).Paint(Gold).Turned(z: 55).At(-RadiusAt(0.7f * i) - 0.05f, 0.4f + 0.7f * i)))
         .ToModel();
 

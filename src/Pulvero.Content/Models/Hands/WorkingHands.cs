@@ -27,7 +27,8 @@ internal static class WorkingHands
         .Nails(0.11f, Bone).Ring(FingerPose.Index, Gold, Red, 0.14f).Ring(FingerPose.RingFinger, Gold, Palette.Leaf)
         .Ring(FingerPose.Little, Gold)
         .Wearing(
-            Frill(Cream, 0.4f, 0.34f), Cuff(Charcoal, 0.55f, 0.85f, 0.2f, flare: 0.16f).Band(Gold, 0.6f, 0.72f).Band(Gold, 1.26f, 1.4f),
+            Frill(Cream, 0.4f, 0.34f),
+            Cuff(Charcoal, 0.55f, 0.85f, 0.2f, flare: 0.16f).Band(Gold, 0.6f, 0.72f).Band(Gold, 1.26f, 1.4f),
             Round(1, 6, _ => Disc(0.12f, 0.08f, 10, 1).Paint(Gold).Gloss(), stand: 0.3f), Sleeve(Crimson, 1.3f)).ToModel();
 
     public static Model Duchess(FingerPose pose) => new HandSculpt(pose, Purple, build: 0.88f, bare: 1.9f, gloss: 0.9f)
@@ -38,11 +39,13 @@ internal static class WorkingHands
 
     public static Model Astronaut(FingerPose pose) => new HandSculpt(pose, White, build: 1.18f, gloss: 0.2f)
         .Glove(Steel, -1, 0.36f)
-        .OnBack(RoundedBox(0.6f, 0.3f, 0.14f, 0.06f, 2).Paint(Navy).With(Fittings.Stud(0.06f, Aqua).Glow().Row(3, 0.17f).At(z: -0.07f)))
+        .OnBack(RoundedBox(0.6f, 0.3f, 0.14f, 0.06f, 2).Paint(Navy)
+            .With(Fittings.Stud(0.06f, Aqua).Glow().Row(3, 0.17f).At(z: -0.07f)))
         .Wearing(
             Cuff(Tangerine, 0.05f, 0.3f, 0.18f).Gloss(), Repeat(3, i => Bangle(Silver, 0.48f + 0.24f * i, 0.13f).Gloss(0.2f)),
             Sleeve(White, 1, puff: 0.08f).Band(Tangerine, 2.6f, 2.85f),
-            OnSleeve(Fittings.Bezel(0.3f, Tangerine, Navy).With(Fittings.Star(0.2f, Sun).At(z: -0.05f)).At(z: -0.06f), 1.8f)).ToModel();
+            OnSleeve(Fittings.Bezel(0.3f, Tangerine, Navy).With(Fittings.Star(0.2f, Sun).At(z: -0.05f)).At(z: -0.06f), 1.8f))
+                .ToModel();
 
     public static Model Magician(FingerPose pose) => new HandSculpt(pose, White, build: 1.05f, gloss: 0.15f)
         .OnBack(Capsule(0.03f, 0.42f, 6).Paint(Ink).Row(3, 0.19f))
@@ -56,7 +59,8 @@ internal static class WorkingHands
         Group(pose.Digits.Select(digit => Repeat(3, bone => Group(
             Sphere(digit.RadiusAt(bone) * 0.95f, 8).Paint(Slate).At(digit[bone]),
             digit.Wearing(
-                Cylinder(digit.RadiusAt(bone), Vector3.Distance(digit[bone], digit[bone + 1]) - (bone < 2 ? 0.16f : -0.03f), 0.06f, 10, 2)
+                Cylinder(digit.RadiusAt(bone), Vector3.Distance(digit[bone], digit[bone + 1]) - (bone < 2 ? 0.16f : -0.03f),
+                    0.06f, 10, 2)
                     .At(y: 0.08f).Paint(bone < 2 ? Silver : Sky), bone, 0))))),
         RoundedBox(1.2f, 0.85f, 0.56f, 0.2f).Paint(Silver)
             .With(Fittings.Bezel(0.26f, Sky, Aqua).With(Fittings.Stud(0.15f, Ice).Glow().At(z: -0.04f)).At(z: -0.29f))

@@ -61,7 +61,8 @@ public sealed partial class JuiceGlass : Skin
     public void Setup(Color[] liquidColors, GameStage? forStage)
     {
         (stage, colors) = (forStage, liquidColors);
-        Liquid.Set("_Top", topPoint.LocalPosition.Y).Set("_Bottom", bottomPoint.LocalPosition.Y).Set("_ColorCount", colors.Length);
+        Liquid.Set("_Top", topPoint.LocalPosition.Y).Set("_Bottom", bottomPoint.LocalPosition.Y)
+            .Set("_ColorCount", colors.Length);
         for (var i = 0; i < colors.Length; i++)
         {
             Liquid.Set(colorSlots[i], colors[i]);

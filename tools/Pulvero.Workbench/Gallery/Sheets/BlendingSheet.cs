@@ -15,7 +15,24 @@ internal sealed class BlendingSheet : Sheet
         Blending("Nearly done", Blenders.Tiki, Hands.Pirate, Glasses.Hurricane, Ingredients.Orange, 0.55f),
         Blending("Pusher", Blenders.Kitty, Hands.Pearls, Glasses.Martini, Ingredients.Strawberry, 0.2f, safe: true),
         Blending("Too far", Blenders.Racer, Hands.Sailor, Glasses.Mason, Ingredients.Strawberry, 1.45f),
+        Placing(Hands.Barkeeper, Glasses.Highball, Decorations.LemonSlice),
+        Placing(Hands.Festival, Glasses.Hurricane, Decorations.Parasol),
+        Placing(Hands.Tiger, Glasses.Fishbowl, Decorations.Cherries),
+        Placing(Hands.Zombie, Glasses.Chalice, Decorations.EyeballPick),
     ];
+
+    private static ModelExhibit Placing(HandSkin handSkin, JuiceGlass glassSkin, Decoration decoration)
+    {
+        var glass = GlassSheet.Poured(glassSkin, 1);
+        var held = (DecorationSkin)Decorations.Set3D.FindUnlockableByName(decoration.Name)!.Copy();
+        held.Object.At(held.handLocalPosition).LocalEuler = held.handLocalRotation;
+        held.Object.Active = true;
+        return new(decoration.Name, glass.Object.With(handSkin.Copy().Object.At(y: 3.6f).Turned(y: 35).With(held)))
+        {
+            Frame = new(new(-2, -0.5f, 0), new(2, 7, 0)),
+            Start = glass.SetupTopRenderer,
+        };
+    }
 
     private static ModelExhibit Blending(
         string label, BlenderSkin blenderSkin, HandSkin handSkin, JuiceGlass glassSkin, Ingredient ingredient, float cut,
@@ -27,7 +44,8 @@ internal sealed class BlendingSheet : Sheet
         var top = blade - food.bottomPoint.Position.Y * (1 - cut);
         var fingertips = top + ingredient.Definition.handOffsetRange.max;
         food.rendMaterial.Set("_CutAmount", cut);
-        hand.skinRenderer.Material.Set("_CutAmount", (blade - fingertips) / hand.topPoint.Position.Y).Set("_InsideColor", hand.bloodColor);
+        hand.skinRenderer.Material.Set("_CutAmount", (blade - fingertips) / hand.topPoint.Position.Y)
+            .Set("_InsideColor", hand.bloodColor);
         hand.boneRenderer!.Material.Set("_CutAmount", (blade - fingertips) / hand.topPoint.Position.Y);
         (hand.boneRenderer.Enabled, tool.Object.Active, food.Object.Active) = (true, safe, cut < 1);
         (blender.safeJarGraphics.Object.Active, blender.normalJarGraphics.Object.Active) = (safe, !safe);
@@ -49,9 +67,12 @@ internal sealed class BlendingSheet : Sheet
                 blender.TurnOn();
                 blender.PlayBlendableEffects(juice);
                 blender.PlayStreamEffect(juice);
-                blender.streamEffect.floor.Position = Num.Lerp(glass.bottomPoint.Position, glass.topPoint.Position, glass.fillAmount);
+                blender.streamEffect.floor.Position =
+                    Num.Lerp(glass.bottomPoint.Position, glass.topPoint.Position, glass.fillAmount);
                 blender.bladeSwirlRenderer.Material.Set("_Color", blender.swirlOnColor);
-                var splatter = cut < 1 ? blender.normalJarGraphics.juiceSplatterRenderers[0] : blender.normalJarGraphics.bloodSplatterRenderer!;
+                var splatter = cut < 1
+                    ? blender.normalJarGraphics.juiceSplatterRenderers[0]
+                    : blender.normalJarGraphics.bloodSplatterRenderer!;
                 splatter.Material.Set("_Color", juice with { A = 0.8f });
                 if (cut < 1)
                     splatter.Material.SetTiling("_MainTex", new(1, 0.5f), new(0, 0.5f));
