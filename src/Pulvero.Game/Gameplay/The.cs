@@ -13,7 +13,10 @@ public static class The
     public static Blender blender = null!;
     public static BlendableObject blendable = null!;
     public static VibrationEffects vibrationEffects = null!;
+    public static CoffeeMachine coffeeMachine = null!;
     public static CoffeeCupFacade coffeeCup = null!;
+    public static CoffeeGrinderFacade coffeeGrinder = null!;
+    public static CoffeeContainerFacade coffeeContainer = null!;
     public static CoffeeArtDrawer? coffeeArtDrawer;
     public static CoffeeHierarchyToggle coffeeToggle = null!;
 

@@ -7,3 +7,9 @@ public sealed class CoffeeArtDrawScreen : MenuScreen
     public void ShowDrawControlsAndDoneButton() { }
 }
 public sealed class CoffeeArtDrawer : Component { public void Disable() { } }
+public sealed class MilkPitcherFacade : Component
+{
+    public static MilkPitcherFacade? Instance { get; set; }
+    public bool IsGeneratingMilkDrops { get; set; }
+    public bool FirstMilkDropHasReachedCoffeeSurface { get; set; }
+}

@@ -1,10 +1,10 @@
 namespace Pulvero.Game;
 
-public sealed partial class CoffeeMachineSkin : Skin
+public sealed class CoffeeMachineSkin : CoffeeStationSkin
 {
-    public bool showInInventory = true;
+    public Category category;
+
+    public enum Category { Classic, Luxurious }
 
     public override UnlockableType GetTypeOfUnlockable() => UnlockableType.CoffeeMachine;
-
-    public override bool ShowInInventory() => showInInventory;
 }

@@ -1,0 +1,6 @@
+namespace Pulvero.Game;
+
+public interface IResettable
+{
+    void Reset();
+}

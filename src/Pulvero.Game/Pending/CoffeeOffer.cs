@@ -1,3 +1,0 @@
-namespace Pulvero.Game;
-
-public sealed class GamePlayUnlockScreen : MenuScreen { public GameLevel.OrderType typeToUnlock; }
