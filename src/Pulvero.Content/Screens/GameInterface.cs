@@ -14,13 +14,13 @@ internal static class GameInterface
 
         BarScreenLayout.Create(),
 
-        Bare<CoffeeGrindScreen>(),
-        Bare<CoffeeFillScreen>(),
+        StationScreens.Grind(),
+        StationScreens.Fill(),
 
         Bare<CoffeeArtSelectionScreen>(),
         Bare<CoffeeArtDrawScreen>(),
 
-        Bare<GamePlayUnlockScreen>(),
+        CoffeeOfferLayout.Create(),
 
         Bare<LevelCompleteScreen>(),
 

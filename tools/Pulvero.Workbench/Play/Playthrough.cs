@@ -85,7 +85,7 @@ public sealed class Playthrough
         stars,
         states,
         screens,
-        [.. (App.Host as HeadlessHost)?.Errors.Where(error => error != "Restarting scene!") ?? []],
+        [.. (App.Host as HeadlessHost)?.Errors.Where(error => error is not ("Restarting scene!" or "Fading out!")) ?? []],
         Math.Round(Time.RealNow, 2),
         Math.Round(wallClock.Elapsed.TotalSeconds, 2));
 

@@ -1,0 +1,46 @@
+namespace Pulvero.Content;
+
+/// <summary>The customer asks for coffee, and a card rises with the machine that makes it.</summary>
+internal static class CoffeeOfferLayout
+{
+    public static Element Create()
+    {
+        var root = Ui.Layer("Coffee offer",
+            Ui.Bubble(520, 250, Ui.Text(CoffeeTexts.Wish, TextStyles.Body, 58).Stretched(44, 30, 44, 26))
+                .Pinned(Anchor.Top, 220, -300).Hidden().As(out var bubble),
+            Ui.Layer("Offer",
+                Ui.Dialog(CoffeeTexts.Offer, Hue.Coral, 920, 640,
+                    Ui.Well(820, 400).At(y: 20).Clipping().With(Ui.Rays(980, Palette.Sun)),
+                    Ui.Icon(UiIcons.Gift, 300).At(-265, 5).As(out var grinder),
+                    Ui.Icon(UiIcons.Gift, 380).At(0, 20).As(out var machine),
+                    Ui.Icon(UiIcons.Gift, 230).At(270, -30).As(out var cup),
+                    Ui.Sparkles(340).At(y: 30),
+                    Ui.Text(CoffeeTexts.Pitch, TextStyles.Body, 46).Sized(820, 80).Pinned(Anchor.Bottom, y: 88))
+                    .Pinned(Anchor.Bottom, y: 690).As(out var card)).Hidden().As(out var offer),
+            Ui.Button(CoffeeTexts.Unlock, Hue.Green).Pinned(Anchor.Bottom, y: 250).As(out var unlock).Pulsing(),
+            Ui.AdvertButton(CoffeeTexts.Unlock).Pinned(Anchor.Bottom, y: 250).As(out var watch).Pulsing(),
+            Ui.Decline(CommonTexts.NoThanks).Pinned(Anchor.Bottom, y: 95).As(out var decline)).Hidden();
+
+        var appear = new Clip().Active(offer).SlideIn(card, y: -1200, seconds: 0.5f)
+            .PopIn(grinder, 0.35f).PopIn(machine, 0.5f).PopIn(cup, 0.65f)
+            .Event(0, GamePlayUnlockScreen.PlayWoosh).Event(0.5f, GamePlayUnlockScreen.PlayPerfect);
+        var waiting = Clip.Loop(2.4f).Active(offer).Bob(machine, y: 8).Swing(grinder, z: 3).Swing(cup, z: -4);
+        var leave = new Clip().Active(offer).SlideOut(card, y: -1300, seconds: 0.22f);
+
+        var screen = root.Add(new GamePlayUnlockScreen
+        {
+            resetAlphaOnOpen = false,
+            animator = root.Add(new Animator().State("Empty").State("Waiting", waiting)
+                .On("OfferAppear", appear, then: "Waiting", fade: 0.1f).On("OfferHide", leave)
+                .Go("Waiting", "OfferHide", When.True("MoveDown")).Accepts("Open", "Close")),
+            phraseAnimator = bubble.Add(Animator.ShowHide(new Clip().PopIn(bubble), new Clip().PopOut(bubble))),
+            unlockButton = unlock,
+            unlockAdButton = null!,
+            noThanksButton = decline,
+        });
+        unlock.Clicked += screen.UnlockButton;
+        watch.Clicked += screen.UnlockAdButton;
+        decline.Clicked += screen.NoThanksButton;
+        return root;
+    }
+}
