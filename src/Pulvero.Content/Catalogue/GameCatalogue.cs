@@ -20,6 +20,7 @@ public static class GameCatalogue
         handSkins = [.. Hands.All],
         blenderSkins = [.. Blenders.All],
         juiceGlasses = [.. Glasses.All],
+        levelProgressionUnlockPath = new() { unlockPath = [.. Hands.StripRewards] },
 
         effects = EffectCatalogue.Create(),
 

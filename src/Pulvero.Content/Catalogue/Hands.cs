@@ -32,6 +32,10 @@ public static class Hands
 
     public static IReadOnlyList<HandSkin> All => all;
 
+    /// <summary>What the progression strips end in, in order.</summary>
+    public static IReadOnlyList<HandSkin> StripRewards =>
+        [Manager, Lumberjack, Pearls, Festival, Builder, Punk, Hula, Gardener, Sailor, Duchess, Astronaut];
+
     private static HandSkin Add(
         string name, Func<FingerPose, Model> design, string title, Category category, int price, Color? blood = null,
         bool hasBones = true)

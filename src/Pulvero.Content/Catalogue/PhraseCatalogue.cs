@@ -9,6 +9,11 @@ internal static class PhraseCatalogue
         gameOverPhrases = Keys(MishapTexts.DeepCut),
         rottenBlendables = Keys(MishapTexts.Rotten),
         frankRottenBlendables = Keys(MishapTexts.TooFresh),
+        perfectPhrases = Keys(VerdictTexts.Perfect),
+        greatPhrases = Keys(VerdictTexts.Great),
+        goodPhrases = Keys(VerdictTexts.Good),
+        badPhrases = Keys(VerdictTexts.Bad),
+        yuckPhrases = Keys(VerdictTexts.Yuck),
     };
 
     private static List<string> Keys(Phrase[] phrases) => [.. phrases.Select(phrase => phrase.Key)];

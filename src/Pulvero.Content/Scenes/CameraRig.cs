@@ -18,7 +18,7 @@ internal static class CameraRig
 
         [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),
 
-        [GameState.LevelComplete] = Counter,
+        [GameState.LevelComplete] = Looking(at: new(-0.6f, 1.2f, 7), down: 5, from: 38),
 
         [GameState.BarUpgrade] = Counter,
         [GameState.BarUpgradeTutorial] = Counter,

@@ -22,7 +22,7 @@ internal static class GameInterface
 
         CoffeeOfferLayout.Create(),
 
-        Bare<LevelCompleteScreen>(),
+        LevelCompleteLayout.Create(),
 
         Bare<RewardLuckyWheelScreen>(),
 

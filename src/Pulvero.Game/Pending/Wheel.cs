@@ -2,7 +2,7 @@ namespace Pulvero.Game;
 
 public sealed partial class LuckyWheel
 {
-    public enum LuckyWheelStyle { Normal }
+    public enum LuckyWheelStyle { Normal1, Normal2 }
     public Color normalBackgroundColor;
 }
 public sealed class RewardLuckyWheelScreen : MenuScreen

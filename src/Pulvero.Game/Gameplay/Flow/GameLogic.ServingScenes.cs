@@ -36,13 +36,6 @@ public sealed partial class GameLogic
         old.GetNulled()?.Kill();
     }
 
-    /// <summary>A wait that a tap on the level-complete screen shortens, even once it has begun.</summary>
-    private static Wait HurriedWait(float seconds)
-    {
-        var start = Time.Now;
-        return Wait.Until(() => Time.Now >= start + seconds / The.gameUI.levelCompleteScreen.animationSpeed);
-    }
-
     private static void AddOrderToInventory()
     {
         var save = Var.gameSaveData;
@@ -89,11 +82,12 @@ public sealed partial class GameLogic
         yield return Wait.Seconds(0.5f);
 
         customer.DrinkGlass(Customer.NormalDrinkSeconds);
-        yield return HurriedWait(0.1f);
-        The.gameUI.levelCompleteScreen.ShowRatingContent();
-        yield return HurriedWait(1.7f);
+        var screen = The.gameUI.levelCompleteScreen;
+        yield return screen.HurriedWait(0.1f);
+        screen.ShowRatingContent();
+        yield return screen.HurriedWait(1.7f);
         customer.headAnimator?.SetTrigger("Neutral");
-        The.gameUI.levelCompleteScreen.GirlEmote();
+        screen.GirlEmote();
         cutscene = false;
     }
 

@@ -4,6 +4,7 @@ namespace Pulvero.Game;
 public sealed partial class CurrencyUI
 {
     private const float BendUnit = 800;
+    private const int MostPrizeCoins = 40;
 
     public required Curve currencyExplosionAnimationCurve;
     public required Curve currencyScaleCurve;
@@ -29,6 +30,15 @@ public sealed partial class CurrencyUI
         for (var i = 0; i < coins; i++)
             The.gameLogic.Run(FlyCoin(currencyType, startPoint, worldSpace, i));
     }
+
+    /// <summary>Credits and saves a prize that flies out of a part of the interface. Returns the seconds to wait for it.</summary>
+    public float PayOut(int amount, SceneObject startPoint)
+    {
+        PlayCurrencyAnimation(CurrencyType.Dollars, amount, startPoint, worldSpace: false, MostPrizeCoins, saveValue: true);
+        return Math.Clamp(amount, 0, MostPrizeCoins) * 0.035f;
+    }
+
+    public static float FlightSeconds(Vector3 from, Vector3 to) => Vector3.Distance(from, to) / Rng.Range(1.5f, 2.25f) * 0.0008f;
 
     public (Element Coin, SceneObject Target) GetCurrencyAnimationData(CurrencyType currencyType) =>
         (The.resources.templates.UICoin, coinTransform);
@@ -72,7 +82,7 @@ public sealed partial class CurrencyUI
     private Wait Arc(SceneObject coin, Vector3 destination)
     {
         var start = coin.LocalPosition;
-        var seconds = Vector3.Distance(start, destination) / Rng.Range(1.5f, 2.25f) * 0.0008f;
+        var seconds = FlightSeconds(start, destination);
         var (right, up) = (Rng.Value() > 0.5f ? 1 : -1, Rng.Value() > 0.5f ? 1 : -1);
         var bend = new Vector3(right * Rng.Range(0.1f, 0.25f), up * Rng.Range(0.05f, 0.1f) * seconds, 0) * BendUnit;
         return Wait.Tween(seconds, t => coin.LocalPosition =
