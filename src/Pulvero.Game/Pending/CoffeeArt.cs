@@ -13,3 +13,4 @@ public sealed class MilkPitcherFacade : Component
     public bool IsGeneratingMilkDrops { get; set; }
     public bool FirstMilkDropHasReachedCoffeeSurface { get; set; }
 }
+public sealed partial class CoffeeArtShape { public CoffeeArtShape? selfTemplate; public int rewardPrice; }

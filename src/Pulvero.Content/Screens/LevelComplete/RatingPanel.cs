@@ -50,7 +50,7 @@ internal sealed class RatingPanel
     public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(70, 5).At(x: -210), Ui.Sparkles(64, 4).At(x: 220));
 
     /// <summary>Tips a coffee cup towards the player, to hold its art against the card below.</summary>
-    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -160).Turned(x: -58);
+    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50);
 
     private static RatingStar Star(float x, float y, float size, float tilt, bool completesTheSet = false)
     {
