@@ -35,10 +35,10 @@ public static class GameCatalogue
             jarBlood = JarMaterials.Blood,
             glassFadeMaterial = JarMaterials.FadingGlass,
 
-            envDayMaterial = null!,
-            envDuskMaterial = null!,
-            cloudDayMaterial = null!,
-            cloudDuskMaterial = null!,
+            envDayMaterial = SceneryMaterials.Day,
+            envDuskMaterial = SceneryMaterials.Dusk,
+            cloudDayMaterial = SceneryMaterials.DayCloud,
+            cloudDuskMaterial = SceneryMaterials.DuskCloud,
         },
 
         curves = new()
@@ -52,6 +52,9 @@ public static class GameCatalogue
 
         unlockables = new() { normalMoney = new(50), bigMoney = new(250) },
 
-        bar = null!,
+        environments = [Environments.Beach],
+        tableSkins = [Environments.Beach.tableSkinTemplate],
+        backgroundPatterns = [.. Backdrops.All],
+        bar = Bars.Beach,
     });
 }

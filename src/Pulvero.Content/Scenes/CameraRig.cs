@@ -11,7 +11,7 @@ internal static class CameraRig
 
     private static readonly Dictionary<GameState, CameraOrientation> Poses = new()
     {
-        [GameState.MainMenu] = Counter,
+        [GameState.MainMenu] = Looking(at: new(0, 2.6f, 7), down: 6, from: 45),
         [GameState.Gameplay] = Blending,
         [GameState.GameOver] = Looking(at: new(0.3f, 4.3f, 0), down: 10, from: 20),
         [GameState.StageComplete] = Blending,
@@ -20,8 +20,8 @@ internal static class CameraRig
 
         [GameState.LevelComplete] = Looking(at: new(-0.6f, 1.2f, 7), down: 5, from: 38),
 
-        [GameState.BarUpgrade] = Counter,
-        [GameState.BarUpgradeTutorial] = Counter,
+        [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
+        [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-3, 18, 45), down: 20, from: 265),
 
         [GameState.RewardLuckyWheel] = Counter,
 

@@ -8,8 +8,8 @@ internal static class WorldRig
         var world = new SceneObject("World").With(
             new SceneObject("Level").As(out var levelHolder),
             new SceneObject("Wheel point").As(out var wheelPoint),
-            new SceneObject("Rating background").As(out var ratingBackground),
-            new SceneObject("Stand-in background").As(out var standIn),
+            Counter.CreateDouble().As(out var ratingBackground),
+            Backdrops.Rays().As(out var standIn),
             new SceneObject("Salutes").At(y: 5.5f, z: -2).With(
                 PartyEffects.SaluteBig().As(out var saluteBig),
                 PartyEffects.SaluteMedium().As(out var saluteMedium),

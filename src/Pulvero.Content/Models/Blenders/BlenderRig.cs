@@ -36,6 +36,8 @@ internal static class BlenderRig
 
         return root.Add(new BlenderSkin
         {
+            startNormalOffset = Counter.Waiting,
+            startSafeOffset = Counter.Waiting,
             topPoint = root.Point("Rim", new(0, Rim, 0)),
             bladePoint = root.Point("Blade point", new(0, Blade, 0)),
             lowestPoint = root.Point("Floor", new(0, Floor, 0)),

@@ -1,0 +1,81 @@
+namespace Pulvero.Content;
+
+/// <summary>The bar: where its customers stand, and its slots with their prices and incomes.</summary>
+public static class Bars
+{
+    /// <summary>From a model, in which a customer is five high, to the world.</summary>
+    internal const float Scale = 4.5f;
+
+    /// <summary>The outside view is a set of its own, far from the counter.</summary>
+    internal static readonly Vector3 Site = new(1000, BeachView.SandLevel, 0);
+
+    internal static readonly Vector3 HutPlace = new(0, 0, 12);
+
+    private static readonly GameEffect Puff = PartyEffects.UpgradePuff(9);
+
+    private static readonly (Vector3 Place, int[] Prices)[] Tables =
+    [
+        (new(-7.4f, 0, -3), [80, 240, 560]),
+        (new(7.4f, 0, -3), [110, 280, 640]),
+        (new(0, 0, -12), [140, 320, 720]),
+        (new(-6, 0, -21.5f), [170, 380, 800]),
+        (new(6, 0, -21.5f), [200, 440, 900]),
+    ];
+
+    public static readonly BarController Beach = Create();
+
+    private static BarController Create()
+    {
+        var hut = Slot("Bar", HutPlace, new(3.6f, 3, -3), BarLevels.Huts, [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
+        var roof = Slot("Roof", HutPlace, new(0, 9.5f, -2), BarLevels.Roofs, [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
+        roof.data.incomeType = UpgradableData.IncomeType.Increase;
+        List<Upgradable> tables = [.. Tables.Select((table, i) =>
+            Slot($"Table{i + 1}", table.Place, new(0, 3, 0), BarLevels.Tables(i), table.Prices, incomes: [0, 4, 8, 14]))];
+
+        // Headings turn the line toward the bar, yet far enough round to show their faces.
+        List<SceneObject> outside = [Spot(-2.2f, 6.2f, 140), Spot(-5.6f, 5.4f, 130), Spot(-9, 4.6f, 135), Spot(-12, 3.4f, 130)];
+        List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-5.3f, 16), InLine(4.6f, 25), InLine(-1.5f, 33)];
+        var view = new SceneObject("View from outside").At(Site).With(outside).With(tables).With(
+            hut, roof, BarGrounds.Create().Scaled(Scale), Guests(tables),
+            Spot(-13, 7, 0).As(out var firstEntrance), Spot(-17, 6, 0).As(out var secondEntrance));
+
+        return new BarController
+        {
+            day2Customer1StartPoint = firstEntrance,
+            day2Customer2StartPoint = secondEntrance,
+            customerBarViewPoints = outside,
+            customerGameViewPoints = inside,
+            upgradeEffectsHolder = new SceneObject("Effects").As(out var effects),
+            randomOfferSpawnPoint = InLine(-13, 12).As(out var offerEntrance),
+            hideInGameMode = [view],
+            barSlot = hut,
+            barRoofSlot = roof,
+            tableSlots = tables,
+            upgradables = [hut, roof, .. tables],
+        }.On(new SceneObject("Beach bar").With(inside).With(view.Hidden(), effects, offerEntrance));
+    }
+
+    private static Upgradable Slot(string name, Vector3 place, Vector3 widget, SceneObject[] models, int[] prices, int[] incomes) =>
+        new Upgradable
+        {
+            skinHolder = new SceneObject("Model").Scaled(Scale).As(out var holder),
+            uiElementPoint = new SceneObject("Widget point").At(widget * Scale).As(out var point),
+            upgradeEffect = Puff,
+            data = new() { upgradeLevels = [.. models.Select((model, i) => new UpgradeLevel(incomes[i], i > 0 ? prices[i - 1] : 0, model))] },
+        }.On(new SceneObject(name).At(place * Scale).With(holder, point));
+
+    private static SceneObject Guests(List<Upgradable> tables)
+    {
+        Customer[] regulars = [Customers.Walter, Customers.Zoe, Customers.Finn, Customers.Rosa];
+        var seated = regulars.Select((regular, i) => Customers.Seated(regular).Object
+            .At((Tables[i].Place + BarLevels.GuestSeat) * Scale).Turned(y: -40).Scaled(Scale)).ToArray();
+        var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(8, 0, 7) * Scale).Object;
+        return new SceneObject("Guests").With(seated).With(
+            stroller.At(new Vector3(19, 0, 9) * Scale).Scaled(Scale),
+            new BarCharacterController { tableSlot = [.. tables], barCharacter = seated });
+    }
+
+    private static SceneObject Spot(float x, float z, float heading) => new SceneObject("Spot").At(x * Scale, 0, z * Scale).Turned(y: heading);
+
+    private static SceneObject InLine(float x, float z) => new SceneObject("Place in line").At(x, BeachView.SandLevel, z).Turned(y: 180);
+}

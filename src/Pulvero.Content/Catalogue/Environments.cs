@@ -1,0 +1,43 @@
+using static Pulvero.Game.TableSkin;
+
+namespace Pulvero.Content;
+
+/// <summary>The settings in which levels are played.</summary>
+public static class Environments
+{
+    public static readonly Game.Environment Beach = new()
+    {
+        Name = "Beach",
+        blenderSkinTemplate = Blenders.Beach,
+        handSkinTemplate = Hands.Barkeeper,
+        tableSkinTemplate = BeachTable(),
+    };
+
+    private static TableSkin BeachTable()
+    {
+        var beach = BeachView.Create(out var day, out var dusk, out var night);
+        beach.Object.With(new SceneObject("Overhead").At(y: -BeachView.SandLevel).With(
+            Counter.Awning.ToObject(SceneryMaterials.Day, "Awning"), LevelSign.Create(out var level).At(-3.5f, 12.1f, 6).As(out var sign)));
+        var view = new SceneObject("View from the counter").With(beach, Counter.Create().As(out var counter));
+        EnvPalette[] palettes =
+        [
+            PaletteOf(PaletteType.Day, TimeOfDay.Day, day),
+            PaletteOf(PaletteType.Dusk, TimeOfDay.Dusk, dusk),
+            PaletteOf(PaletteType.Night, TimeOfDay.Night, night),
+        ];
+
+        return new TableSkin
+        {
+            isUnlockedFromStart = true,
+            levelText = level,
+            tableContent = counter,
+            topSignCanvas = sign,
+            palettes = palettes,
+            objectsToHideInBarView = [view],
+            backgroundVariations = beach,
+        }.On(new SceneObject("TableBeach").With(view).With(palettes.Select(palette => palette.paletteObject)));
+    }
+
+    private static EnvPalette PaletteOf(PaletteType type, TimeOfDay time, SceneObject sights) =>
+        new(type, new SceneObject(type.ToString()).With(new Daylight(time, sights)).Hidden());
+}
