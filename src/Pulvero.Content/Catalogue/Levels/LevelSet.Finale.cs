@@ -11,7 +11,7 @@ public static partial class LevelSet
     private static Order[] Finale() =>
     [
         new CocktailOrder(Named("Purple Rain", "Lluvia morada", "Лиловый дождь", "紫色细雨"),
-            [Eggplant, Beetroot, Rose, Peach, ChocolateWhite], Martini, Cherries, Hearts),
+            [Eggplant, Beetroot, Rose, Peach, ChocolateWhite], Hurricane, Cherries, Hearts),
         new CocktailOrder(Named("Polar Night", "Noche polar", "Полярная ночь", "极夜"),
             [Eggplant, Blueberry, FrozenFish, Icicle, Snowman], Sundae, Snowflake, CocktailEffects.Yeti).For(Customers.Yeti),
         new CoffeeOrder(Named("Crystal Swan", "Cisne de cristal", "Хрустальный лебедь", "水晶天鹅"), "Glass Cup", "Swan"),
@@ -28,7 +28,7 @@ public static partial class LevelSet
         new CocktailOrder(Named("Cola Float", "Cola con nube", "Кола с пенкой", "漂浮可乐"),
             [ColaCan, Ginger, Coconut, BubbleGum, ChocolateWhite], Sundae, Cherries, Bubbles),
         new CocktailOrder(Named("Full Moon", "Luna llena", "Полнолуние", "满月"),
-            [Potion, Toadstool, BubbleGum, Eyeball, Garlic], Martini, EyeballPick, CocktailEffects.Witch).For(Customers.Witch),
+            [Potion, Toadstool, BubbleGum, Eyeball, Garlic], Fishbowl, EyeballPick, CocktailEffects.Witch).For(Customers.Witch),
         new CoffeeOrder(Named("Lucky Cat", "Gato de la suerte", "Кот на удачу", "招财猫"), "Glass Cup", "Cat"),
         new CocktailOrder(Named("Strawberry Kiss", "Beso de fresa", "Клубничный поцелуй", "草莓之吻"),
             [Beetroot, Strawberry, Coconut, Rose, ChocolateWhite], Hurricane, StrawberrySlice, Hearts),
@@ -41,7 +41,7 @@ public static partial class LevelSet
             [Tomato, Baguette, BaconSlice, Avocado, PizzaSlice, Coconut], Mason, LemonSlice),
         new CoffeeOrder(Named("Swan Song", "Canto del cisne", "Лебединая песня", "天鹅之歌"), "Royal Cup", "Swan"),
         new CocktailOrder(Named("Volcano", "Volcán", "Вулкан", "火山"),
-            [ColaCan, HotPepper, Carrot, Paprika, Lemon, Coconut], Margarita, Decorations.Sparkler, Flame),
+            [ColaCan, HotPepper, Carrot, Paprika, Lemon, Coconut], Bamboo, Decorations.Sparkler, Flame),
         new CocktailOrder(Named("Grand Finale", "Gran final", "Большой финал", "盛大终章"),
             [Grapes, Blueberry, Cucumber, Lemon, Orange, Strawberry], Hurricane, RainbowUmbrella, Bubbles),
     ];

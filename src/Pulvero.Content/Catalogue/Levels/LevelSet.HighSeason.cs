@@ -39,7 +39,7 @@ public static partial class LevelSet
         new CocktailOrder(Named("Over the Rainbow", "Sobre el arcoíris", "Над радугой", "彩虹之上"),
             [Blueberry, Cucumber, Lemon, Orange, Apple], Hurricane, RainbowUmbrella, Ice),
         new CocktailOrder(Named("Software Update", "Actualización", "Обновление системы", "系统更新"),
-            [Keyboard, Battery, Bolt, LightBulb], Martini, Cog, CocktailEffects.Robot).For(Customers.Robot),
+            [Keyboard, Battery, Bolt, LightBulb], Bamboo, Cog, CocktailEffects.Robot).For(Customers.Robot),
         new CocktailOrder(Named("Dragon's Breath", "Aliento de dragón", "Дыхание дракона", "巨龙之息"),
             [Grapes, Tomato, Carrot, Pineapple, ChocolateWhite], Chalice, Decorations.Sparkler, Flame),
         new CoffeeOrder(Named("Velvet Leaf", "Hoja de terciopelo", "Бархатный лист", "丝绒之叶"), "Tulip Cup", "Leaf"),

@@ -39,5 +39,5 @@ internal sealed class GlassSheet : Sheet
     };
 
     private static ModelExhibit Showing(JuiceGlass glass) =>
-        new(glass.Name, glass.Object) { Frame = new(new(-1.2f, -0.2f, 0), new(1.2f, 3.3f, 0)), Pitch = 15 };
+        new(glass.Name, glass.Object) { Frame = new(new(-1.6f, -0.2f, 0), new(1.6f, 3.6f, 0)), Pitch = 15 };
 }

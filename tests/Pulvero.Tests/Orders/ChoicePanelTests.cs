@@ -1,0 +1,93 @@
+using Pulvero.Content;
+using Pulvero.Game;
+using Pulvero.Workbench;
+
+namespace Pulvero.Tests;
+
+public sealed class ChoicePanelTests
+{
+    private static InGameScreen Screen => The.gameUI.ingameScreen;
+
+    private static double Coins => Var.gameSaveData.GetCurrency(CurrencyType.Dollars);
+
+    [Theory]
+    [InlineData("x", "aaa")]
+    [InlineData("xa", "aaa")]
+    [InlineData("xb", "abb")]
+    [InlineData("xabc", "abc")]
+    public void AnOfferHoldsTheCorrectItemAndRepeatsOnlyWhenItMust(string candidates, string expected)
+    {
+        _ = new HeadlessHost();
+        Assert.Equal(expected, string.Concat(ChoiceOffer.Draw('a', candidates, excluded: 'x', count: 3).Order()));
+    }
+
+    [Fact]
+    public void AnEffectIsRefusedWithoutCoinsAndPaidForOnce()
+    {
+        var game = Serving(Decorations.Parasol, CocktailEffects.Flame, until: () => Screen.effectSelect.buttonsInteractable);
+        var (panel, price) = (Screen.effectSelect, CocktailEffects.Flame.unlockablePrice);
+        var flame = panel.selectionButtons.Single(button => button.effect == CocktailEffects.Flame);
+        Var.gameSaveData.AddCurrency(CurrencyType.Dollars, price - 1 - Coins);
+
+        flame.SelectButton();
+        Assert.Equal((price - 1, true), (Coins, panel.buttonsInteractable));
+
+        // The other cards are still arriving, which must not bring the buttons back to life.
+        Var.gameSaveData.AddCurrency(CurrencyType.Dollars, price + 1);
+        for (var press = 0; press < 3; press++)
+        {
+            flame.SelectButton();
+            game.Run(0.12f);
+        }
+
+        game.Until(() => The.gameLogic.effectSelected);
+        Assert.Equal(price, Coins);
+        Assert.Same(CocktailEffects.Flame, The.blender.skin.glass.glassEffectTemplate);
+    }
+
+    [Fact]
+    public void AGuestsDecorationIsFreeThoughNotOwned()
+    {
+        var game = Serving(Decorations.Snowflake, null, until: () => Screen.decorationSelect.buttonsInteractable);
+        var coins = Coins;
+        game.Run(1);
+        game.Do(Gestures.Tap(Screen.decorationSelect.decorationButton.Single(card => card.decorationName == "Snowflake").rectTransform));
+        Assert.Equal(coins, Coins);
+        Assert.Equal(["Snowflake"], The.gameLogic.selectedDecorations.Values);
+    }
+
+    [Theory]
+    [InlineData(GameStage.DecorationPosition.Left, 0.3f, 0)]
+    [InlineData(GameStage.DecorationPosition.Right, 0.3f, 180)]
+    [InlineData(GameStage.DecorationPosition.Right, 1.75f, 0)]
+    public void TheFirstTapPutsTheDecorationWhereThePointerIs(GameStage.DecorationPosition side, float seconds, float expected)
+    {
+        var game = Serving(Decorations.Parasol, null, until: () => Screen.decorationSelect.buttonsInteractable);
+        The.world.stage!.decorationPosition = side;
+        Screen.decorationSelect.decorationButton[0].SelectButton();
+        game.Run(seconds);
+        game.Do(Gestures.Tap(Gestures.At(0.5f, 0.5f)));
+        game.Run(0.2f);
+        game.Do(Gestures.Tap(Gestures.At(0.5f, 0.5f)));
+        game.Run(1.8f);
+
+        Assert.Equal(expected, The.gameLogic.decorationPos, tolerance: 3);
+        Assert.Equal(2, Var.gameSaveData.levelPack.overallLevel);
+        var glass = The.blender.skin.glass.Object;
+        var offset = Assert.Single(glass.AllBelow<DecorationSkin>()).Object.Position - glass.Position;
+        Assert.Equal(expected == 0 ? -1 : 1, MathF.Sign(offset.X));
+    }
+
+    /// <summary>Plays an order of one ingredient up to a point, and lets go.</summary>
+    private static Playthrough Serving(Decoration decoration, CocktailEffect? effect, Func<bool> until)
+    {
+        var order = new CocktailOrder(CommonTexts.Ok, [Ingredients.Apple], Glasses.Mason, decoration, effect);
+        var game = Playthrough.Headless(new() { FirstLevel = 1 });
+        PulveroInitializer.remoteGameLevels[1] =
+            GameLevel.FromJsonRemotesToLocals(JsonCollectionHelper.ToJson([order.ToItem(reward: 10)]))[0];
+        Scene.Reload();
+        game.Until(until);
+        game.Player.Enabled = false;
+        return game;
+    }
+}
