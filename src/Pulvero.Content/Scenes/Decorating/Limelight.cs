@@ -1,0 +1,27 @@
+namespace Pulvero.Content;
+
+/// <summary>Keeps the tray and its sunbeams with the glass while that is decorated, and cheers when the decoration lands.</summary>
+internal sealed class Limelight : Component
+{
+    public required Animator Stage { get; init; }
+
+    private static SceneObject Glass => The.blender.skin.glass.Object;
+
+    protected override void OnStart() => Run(Perform());
+
+    private Steps Perform()
+    {
+        var logic = The.gameLogic;
+        yield return Wait.Until(() => logic.currentGameState == GameLogic.GameState.Decoration);
+        Stage.Object.Active = true;
+        while (!logic.decorationSelected)
+        {
+            Object.Position = Glass.Position;
+            yield return Wait.Frame;
+        }
+
+        Stage.SetTrigger("Cheer");
+        yield return Wait.Until(() => Vector3.Distance(Glass.Position, Object.Position) > 0.01f);
+        Stage.SetTrigger("Hide");
+    }
+}
