@@ -16,7 +16,7 @@ internal static class DecoratingStage
         var stage = new SceneObject("Stage").Hidden().With(
             new SceneObject("Light").At(y: 0.75f, z: 2.4f).Turned(x: 12).As(out var light).With(
                 Shining(UiSprites.Glow, 7.5f, 0.5f),
-                Shining(UiSprites.Rays, 10, 0.45f).As(out var rays).With(Animator.Playing(Clip.Loop(24).Spin(rays, z: -360)))),
+                Shining(UiSprites.Rays, 11, 0.36f).As(out var rays).With(Animator.Playing(Clip.Loop(24).Spin(rays, z: -360)))),
             Tray.ToObject(Materials.Lit, "Tray").As(out var tray),
             new SceneObject("Salute").At(y: 2.3f, z: 0.6f).Scaled(0.7f).Hidden().As(out var salute)
                 .With(PartyEffects.SaluteMedium().As(out var confetti)));
@@ -37,7 +37,7 @@ internal static class DecoratingStage
     private static SceneObject Shining(Sprite sprite, float width, float strength) => new SceneObject(sprite.Name).With(
         new SpriteRenderer(sprite, Materials.UnlitTransparent)
         {
-            Color = Palette.Butter with { A = strength },
+            Color = Palette.Cream with { A = strength },
             PixelsPerUnit = sprite.Size.X / width,
         });
 }

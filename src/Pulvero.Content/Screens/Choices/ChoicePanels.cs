@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>The rows of three cards along the bottom of the in-level screen.</summary>
 internal static class ChoicePanels
 {
-    private const float RowHeight = 226;
+    private const float RowHeight = 204;
     private const float Spacing = 326;
 
     public static BlendableSelect Ingredient()
@@ -17,7 +17,7 @@ internal static class ChoicePanels
     public static GlassSelect Glass()
     {
         var root = Layer(nameof(GlassSelect), Heading("").As(out var header), out var animator);
-        var buttons = Row(root, () => Ui.Cluster().At(y: 6).Scaled(0.78f), (card, point) => new GlassSelectUIElement
+        var buttons = Row(root, () => Ui.Cluster().At(y: 24).Scaled(0.84f), (card, point) => new GlassSelectUIElement
         {
             animator = card.Animator,
             rectTransform = card.Button,
