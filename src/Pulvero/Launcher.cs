@@ -36,7 +36,7 @@ public static class Launcher
     public static void Start(GameOptions options)
     {
         App.IsDevelopment = options.IsDevelopment;
-        OfflinePublisher.Install(options.ConfigFile);
+        OfflinePublisher.Install(options.ConfigFile).AdvertCard = HouseAdvertCard.Create;
         GameScenes.Start();
     }
 }

@@ -6,8 +6,10 @@ public static class GameScenes
     public static void Start()
     {
         Resources.Register(PulveroInitializer.LOCAL_JSON_LEVEL_SET_FILENAME, LevelSet.ToJson);
+        Resources.Register(nameof(LoadingSceneResources), LoadingScene.Resources);
         Scene.Register(GameScene.Recipe);
-        Scene.Load(GameScene.Recipe.Name);
+        Scene.Register(LoadingScene.Recipe);
+        Scene.Load(LoadingScene.Recipe.Name);
         Customers.Wardrobe.Foresee();
     }
 }

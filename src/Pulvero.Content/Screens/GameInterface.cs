@@ -34,7 +34,7 @@ internal static class GameInterface
 
         HeadsUp.MoneyCounter().As(out var money),
 
-        Bare<OptionsScreen>(),
+        SettingsLayout.Create(),
 
         BackKeyDialog.Create(),
         Covers.Curtain().As(out var curtain),

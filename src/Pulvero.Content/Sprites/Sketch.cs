@@ -71,8 +71,10 @@ public sealed class Sketch
     public Sketch Stroke(string path, Color color, float width) =>
         Add($"""<path d="{path}" fill="none" stroke="{color}" stroke-width="{width}" opacity="{color.A}"/>""");
 
-    public Sketch Shade(string path, Color top, Color bottom, float round = 0) =>
-        Paint(path, Gradient("linearGradient", """x2="0" y2="1" """, (0, top), (1, bottom)), round);
+    public Sketch Stroke(string path, Color top, Color bottom, float width) =>
+        Add($"""<path d="{path}" fill="none" stroke="{Downward(top, bottom)}" stroke-width="{width}"/>""");
+
+    public Sketch Shade(string path, Color top, Color bottom, float round = 0) => Paint(path, Downward(top, bottom), round);
 
     /// <summary>Colours a shape from its middle, at 0, out to its edge, at 1.</summary>
     public Sketch Radiate(string path, params (float At, Color Color)[] stops) =>
@@ -127,6 +129,8 @@ public sealed class Sketch
             .Select((piece, i) => i % 2 == 0 ? piece : $"{float.Parse(piece) + 2 * growth}");
         return $"""<g fill="{color}" stroke="{color}">{string.Concat(pieces)}</g>""";
     }
+
+    private string Downward(Color top, Color bottom) => Gradient("linearGradient", """x2="0" y2="1" """, (0, top), (1, bottom));
 
     private string Gradient(string kind, string attributes, params (float At, Color Color)[] stops)
     {

@@ -29,6 +29,7 @@ public sealed class DrawList
         World.Clear();
         Overlay.Clear();
         Scene.Draw(this);
+        Canvas.DrawRaised(this);
     }
 
     public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);

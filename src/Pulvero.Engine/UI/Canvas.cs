@@ -24,6 +24,9 @@ public sealed class Canvas : Element
         Add(new Driver());
     }
 
+    /// <summary>Above 0, it lies over every canvas of a lower order, wherever it stands in the scene.</summary>
+    public int Order { get; init; }
+
     /// <summary>Where a world point on or near the canvas shows, in pixels from the bottom left.</summary>
     public Vector2 ToScreen(Vector3 worldPoint)
     {
@@ -42,7 +45,22 @@ public sealed class Canvas : Element
         return (aim + (eye - aim) * (aim.Z / (aim.Z - eye.Z))).AsVector2();
     }
 
+    internal static void DrawRaised(DrawList list)
+    {
+        foreach (var canvas in UiHits.Canvases)
+        {
+            if (canvas.Order > 0)
+                canvas.DrawTree(list);
+        }
+    }
+
     protected internal override void Draw(DrawList list)
+    {
+        if (Order == 0)
+            DrawTree(list);
+    }
+
+    private void DrawTree(DrawList list)
     {
         // Once more, since the camera may have moved after the canvas's turn in the frame.
         Follow(list.Camera);
@@ -77,7 +95,7 @@ public sealed class Canvas : Element
 
         protected override void OnEnable()
         {
-            UiHits.Canvases.Add(Canvas);
+            UiHits.Canvases.Insert(UiHits.Canvases.Count(other => other.Order <= Canvas.Order), Canvas);
             Canvas.Follow(Camera.Main);
         }
 

@@ -1,4 +1,5 @@
 namespace Pulvero.Game;
 
 public sealed class InventoryScreen : MenuScreen { public void Back() { } }
-public sealed class CustomizeScreen : MenuScreen { public void Back() { } }
+public sealed class CustomizeScreen : MenuScreen { public void RefreshBlenderItems() { } public void Back() { } }
+public sealed class DebugMenu : MenuScreen { public void Toggle() { } }

@@ -24,6 +24,18 @@ public static class Gestures
     public static List<Control> PressableIn(Component screen) =>
         [.. UiHits.Pressable().Select(hit => hit.Control).Where(control => control.IsWithin(screen.Object))];
 
+    /// <summary>What the publisher has put over the scene, if it is showing.</summary>
+    public static T? InFront<T>() where T : Component
+    {
+        for (var i = 0; i < Scene.Root.Children.Count; i++)
+        {
+            if (Scene.Root.Children[i].Find<T>() is { IsAlive: true, Object.Active: true } found)
+                return found;
+        }
+
+        return null;
+    }
+
     /// <summary>Taps the control if it can be pressed now; otherwise a frame passes.</summary>
     public static Wait Tap(Control? control) => control?.FindPressPoint() is { } point ? Tap(point) : Wait.Frame;
 

@@ -6,7 +6,7 @@ namespace Pulvero.Game;
 /// <summary>The root of the gameplay scene's interface. It turns each state of the game into its screen and its music.</summary>
 public sealed partial class GameUI : Component
 {
-    private const float MusicFadeSeconds = 0.667f;
+    public const float MusicFadeSeconds = 0.667f;
 
     public required Canvas canvas;
     public required HudUI hud;

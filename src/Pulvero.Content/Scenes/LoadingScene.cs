@@ -1,0 +1,51 @@
+using static Pulvero.Content.FruitShow;
+
+namespace Pulvero.Content;
+
+/// <summary>The first scene: the logo in a burst of fruit, over a sea of juice with the bar in it.</summary>
+public static class LoadingScene
+{
+    public static readonly SceneRecipe Recipe = new("Loading", Build);
+
+    public static LoadingSceneResources Resources() => new() { gameInitializer = new PulveroInitializer().On(new("Initializer")) };
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        yield return TextTable.Manager();
+        yield return new SceneObject("Camera").With(new Camera { Background = Hue.Blue.Main });
+        yield return new SceneObject("Consent holder").Hidden().With(ConsentLayout.Create().As(out var consent)).As(out var holder);
+        yield return new Canvas().With(
+            Ui.Backdrop(Hue.Blue),
+            Title().At(y: 250),
+            Juice(Palette.Sun, 560, seconds: 5),
+            Juice(Palette.Orange, 490, seconds: -4),
+            Juice(Palette.Coral, 410, seconds: 3.2f),
+            Bubbles(380),
+            Ui.Picture(UiSprites.Track, 800, 92).Pinned(Anchor.Bottom, y: 240)
+                .With(Ui.Layer("Frame", new Image(Hue.Yellow.Fill).As(out var bar)).Stretched(12).As(out var frame)),
+            Ui.Text(StartUpTexts.Loading, size: 48).Pinned(Anchor.Bottom, y: 130),
+            new Image(UiSprites.Vignette).Tinted(Palette.Ink).Stretched(-4).Hidden().As(out var vignette),
+            new Image().Tinted(Palette.Ink).Stretched(-4).Hidden().As(out var fade),
+            new LoadingUI
+            {
+                fadeImage = fade,
+                fadeVignette = vignette,
+                loadingBarParentRect = frame,
+                loadingBar = bar,
+                nevkoGDPR = consent,
+                gdprHost = holder,
+            });
+    }
+
+    private static Element Title() => Ui.Cluster(
+        Ui.Rays(2000, Color.White with { A = 0.5f }),
+        new Image(LogoArt.Splash).Tinted(Palette.Sun).Pulsing(0.015f, 1.8f).Popping(),
+        Floating(Ingredients.Pineapple, 20, 330, tilt: -8, size: 1.5f),
+        Floating(Ingredients.Strawberry, -290, 290, tilt: 24, size: 1.25f),
+        Floating(Ingredients.Grapes, 320, 280, tilt: -24, size: 1.25f),
+        Floating(Ingredients.Banana, -310, -350, tilt: -40, size: 1.2f),
+        Floating(Ingredients.Apple, 0, -420, tilt: 10, size: 1.15f),
+        Floating(Ingredients.Carrot, 310, -370, tilt: -36, size: 1.15f),
+        Logo.Create(),
+        Ui.Sparkles(480, 11));
+}

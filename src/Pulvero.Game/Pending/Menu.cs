@@ -1,3 +1,0 @@
-namespace Pulvero.Game;
-
-public sealed class OptionsScreen : MenuScreen { public void BackButton() { } }

@@ -1,0 +1,46 @@
+namespace Pulvero.Workbench;
+
+/// <summary>The menus that play does not lead through, in every language.</summary>
+internal static class MenuLegs
+{
+    private static readonly DeviceLanguage[] Languages =
+        [DeviceLanguage.English, DeviceLanguage.Spanish, DeviceLanguage.Russian, DeviceLanguage.Chinese];
+
+    public static IEnumerable<Leg> All() => Languages.Select(language =>
+        new Leg(new() { FirstLevel = 4, Language = language }, Visit, language == DeviceLanguage.English ? "" : $"-{language}"));
+
+    private static void Visit(Playthrough game)
+    {
+        game.StopAtMainMenu();
+        game.OpenSettings();
+        game.ChooseGore(2);
+        game.TapInAnswer();
+        Photograph(game, nameof(ParentalTestWindow));
+        game.TapAndWatch(Gestures.Pressable(MenuErrands.Settings, CommonTexts.Ok.Key));
+        game.TapAndWatch(Gestures.Pressable(MenuErrands.Settings, nameof(Music)));
+        Photograph(game, "OptionsScreen-changed");
+
+        // Nothing is asked of the player on a new install, so the popup is held open by hand.
+        var consent = Scene.Root.FindBelow<ConsentPopup>(includeInactive: true)!;
+        (consent.Enabled, consent.Object.Active) = (false, true);
+        game.Run(0.6f);
+        Photograph(game, nameof(ConsentPopup));
+        consent.Object.Active = false;
+
+        game.Do(Gestures.PressKey(Key.Back));
+        game.Run(1);
+        game.Player.Enabled = true;
+        NevkoApp.ShowRewarded(NevkoApp.AD_REWARDED_BAR_UPGRADE, () =>
+        {
+            Var.gameSaveData.showedRateUs = false;
+            The.gameUI.mainMenu.ShowRateUs();
+        });
+        game.Run(HouseAdvert.Seconds + 5);
+    }
+
+    private static void Photograph(Playthrough game, string name)
+    {
+        Tour.Shot(name);
+        game.Run(0.1f);
+    }
+}
