@@ -7,12 +7,12 @@ namespace Pulvero.Content;
 internal static class BlenderParts
 {
     public static readonly Model Blades = Group(
-        Cone(0.15f, 0.32f, 10).At(y: Floor - Blade).Paint(Steel),
-        Repeat(4, i => Extrude(Outline.Rounded(0.06f, (0, -0.1f), (0.5f, -0.13f), (0.8f, 0.1f), (0, 0.1f)), 0.035f, 0, 2)
-            .Turned(x: 65).Turned(z: i % 2 == 0 ? 12 : -4).Turned(y: 90 * i + 20).Paint(White))).Gloss();
+        Cylinder(0.11f, Blade - Floor, sides: 10, detail: 1).At(y: Floor - Blade).Paint(Steel), Sphere(0.13f, 10).Paint(Silver),
+        Extrude(Outline.Rounded(0.08f, (0, -0.1f), (0.5f, -0.2f), (0.82f, 0.14f), (0, 0.1f)), 0.05f, 0.015f, 2)
+            .Turned(x: 62).Turned(z: 6).Paint(White).Ring(3)).Gloss();
 
     /// <summary>The dish that spinning blades seem to make.</summary>
-    public static readonly Model Blur = Lathe(Profile.Straight((0.84f, 0.16f), (0.5f, 0.07f), (0.08f, 0.02f)), 20);
+    public static readonly Model Blur = Lathe(Profile.Straight((0.84f, 0.1f), (0.5f, 0.05f), (0.08f, 0.02f)), 20);
 
     /// <summary>The usual pipe from the jar to the glass, without paint.</summary>
     public static Model Pipe(float radius = 0.12f, int sides = 10) =>

@@ -16,8 +16,8 @@ internal static class BlenderRig
     public static BlenderSkin Build(string name, BlenderDesign design)
     {
         var (glass, lining) = (design.Jar.Glass(), design.Jar.Lining());
-        var guard = design.Jar.Guard(design.Colors.Main, design.Colors.Accent);
-        var (normalJar, safeJar) = (Jar(glass, lining, null), Jar(glass, lining, guard));
+        var (funnel, guard) = (design.Jar.Funnel(design.Colors.Accent), JarShape.FunnelLip(design.Colors.Accent));
+        var (normalJar, safeJar) = (Jar(glass, lining, null), Jar(glass.With(funnel), lining, guard));
         var body = design.Base.With(design.Spout);
         var whole = Group(body, design.Dial.Model.At(design.Dial.Position), design.Lamps, design.JarTrim);
         var icon = Portrait(whole, design.Jar);
@@ -54,7 +54,7 @@ internal static class BlenderRig
             shadowRenderers = [shadow.Get<Renderer>()],
             luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
-            safeIcon = Portrait(whole.With(guard), design.Jar),
+            safeIcon = Portrait(whole.With(guard, funnel.Alpha(0.6f)), design.Jar),
         });
     }
 

@@ -5,6 +5,8 @@ namespace Pulvero.Content;
 /// <summary>The glass of a blender's jar, and the parts that have to follow its wall.</summary>
 internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, float Squareness = 0)
 {
+    private const float FunnelTop = Rim + 0.52f;
+
     public static readonly JarShape Tapered = new(new Contour((0.95f, Floor), (1.2f, Rim)));
     public static readonly JarShape Straight = new(new Contour((1.05f, Floor), (1.16f, 3), (1.17f, 4), (1.17f, Rim)));
     public static readonly JarShape Bellied =
@@ -46,7 +48,7 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
     {
         var radius = Wall.RadiusAt(Floor) + 0.1f;
         return Turn(Profile.Rounded(0.12f, (radius - 0.1f, 2.2f), (radius + 0.03f, 2.25f), (radius, Floor + 0.02f), (0, Floor)))
-            .Paint(color).Gloss(0.8f);
+            .Paint(color).Gloss(0.8f).With(Disc(radius - 0.24f, 0.08f, Math.Min(Sides, 20), 1).Paint(Palette.Slate).At(y: Floor));
     }
 
     public Model Handle(Color color, float radius = 0.15f) => Tube(
@@ -65,15 +67,12 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
         Repeat(5, i => Capsule(0.018f, i % 2 == 0 ? 0.26f : 0.15f, 4).Turned(z: 90).At(0.85f, 3.5f + 0.3f * i))
         .Wrapped(y => Wall.RadiusAt(y) * (1 + Squareness * 0.3f)).Glow(0.6f);
 
-    /// <summary>The funnel that keeps fingers out of the safe jar.</summary>
-    public Model Guard(Color color, Color accent)
-    {
-        var radius = Wall.RadiusAt(Rim);
-        var funnel = Profile.Rounded(
-            0.07f, (0.86f, Rim - 0.1f), (radius, Rim + 0.04f), (1, Rim + 0.2f), (1.24f, Rim + 0.58f), (1.12f, Rim + 0.64f),
-            (0.86f, Rim + 0.2f), (0.86f, Rim - 0.1f));
-        return Lathe(funnel, 24, 1).Paint(color).Gloss(0.8f).Band(accent, Rim + 0.47f, Rim + 0.7f);
-    }
+    /// <summary>The clear funnel that keeps fingers out of the safe jar.</summary>
+    public Model Funnel(Color tint) => Lathe(
+        Profile.Straight((Wall.RadiusAt(Rim), Rim + 0.05f), (0.88f, Rim + 0.14f), (0.92f, Rim + 0.26f), (1.14f, FunnelTop)), 24)
+        .Paint(tint.Lighter(0.6f));
+
+    public static Model FunnelLip(Color color) => Torus(1.15f, 0.07f, 28, 6).Paint(color).Gloss(0.8f).At(y: FunnelTop);
 
     // Only the glass has ribs, and so needs their many sides.
     private Model Turn(Profile profile, int ribs = 0) => Lathe(profile, ribs > 0 ? ribs * 4 : Sides, 2, ribs, 0.05f, Squareness);

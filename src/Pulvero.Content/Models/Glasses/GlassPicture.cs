@@ -21,8 +21,13 @@ internal sealed class GlassPicture(GlassDesign design)
         liquid.FillMode = FillMode.FromBottom;
 
         var root = new Element(name).Sized(Width, Height).With(
-            left, right, Whole(Straw).As(out var straw), decorations, Whole(Back), liquid, Whole(Front).As(out var front));
+            left, right, decorations, Whole(Back), liquid, Whole(Front).As(out var front));
         ((Element)decorations.Object).Pinned(Anchor.Bottom, left.AnchoredPosition.X, left.AnchoredPosition.Y);
+
+        // The straw is mirrored along with the decorations, so that it always leans away from them.
+        var straw = Whole(Straw).Pinned(Anchor.Centre, -left.AnchoredPosition.X, Height / 2 - left.AnchoredPosition.Y);
+        decorations.Object.With(straw);
+        straw.SiblingIndex = 0;
         return root.Add(new UIGlass
         {
             animator = root.Add(new Animator().State("Standing").On("Drop", new Clip().SlideIn(root, y: 90).PopIn(root))),
@@ -31,7 +36,7 @@ internal sealed class GlassPicture(GlassDesign design)
             leftEdge = left,
             rightEdge = right,
             decorations = decorations,
-            objectsToTurnOff = [straw, decorations.Object],
+            objectsToTurnOff = [decorations.Object],
         });
     }
 
@@ -51,7 +56,7 @@ internal sealed class GlassPicture(GlassDesign design)
     }
 
     private string Straw() => Outlined(
-        $"M.12 {Bowl.Top - 0.1f} L.06 {Bowl.Top + 0.36f} L-.2 {Bowl.Top + 0.54f}", Palette.Coral, 0.11f);
+        $"M.08 {Bowl.Top - 0.1f} L.2 {Bowl.Top + 0.36f} L.54 {Bowl.Top + 0.52f}", Palette.Coral, 0.11f);
 
     private string Back()
     {

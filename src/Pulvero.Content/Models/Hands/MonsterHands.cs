@@ -44,7 +44,7 @@ internal static class MonsterHands
     public static Model Bones(FingerPose pose, float girth) => Group(
         Group(pose.Digits.Select(digit => Repeat(3, bone => Shaft(digit[bone], digit[bone + 1], 0.06f * girth)).With(
             Shaft(new(0.06f + digit[0].X * 0.4f, 1.75f, 0), digit[0], 0.06f * girth)))),
-        Place(Shaft(new(0.12f, 0.15f, 0), new(0.16f, 1.7f, 0), 0.085f * girth).Mirrored())).Paint(Bone);
+        Place(Shaft(new(0.12f, -0.35f, 0), new(0.16f, 1.7f, 0), 0.085f * girth).Mirrored())).Paint(Bone);
 
     private static Model Shaft(Vector3 from, Vector3 to, float radius)
     {
