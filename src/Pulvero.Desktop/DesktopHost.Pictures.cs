@@ -7,6 +7,21 @@ public sealed partial class DesktopHost
     public byte[] Screenshot(int width, int height, Camera camera, Camera? over = null) =>
         Raster.ToPng(Capture(width, height, camera, over));
 
+    public bool SaveScreenshot(string fileName, byte[] png)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "ScreenShots"));
+            File.WriteAllBytes(Path.Combine(folder.FullName, fileName), png);
+            return true;
+        }
+        catch (Exception exception) when (FileStore.IsFailure(exception))
+        {
+            Log.Error($"Could not write the screenshot {fileName}: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <summary>All of the window as it has been drawn. Ask before presenting it.</summary>
     public Bitmap CaptureWindow() => Graphics.ReadWindow(window.PixelSize);
 

@@ -13,6 +13,8 @@ public static class GameScene
             yield return TextTable.Manager();
         if (GameInitializer.Instance is null)
             yield return new SceneObject("Initializer").With(new PulveroInitializer());
+        if (Vorlix.Console.instance is null)
+            yield return ConsoleLayout.Create();
         if (The.resources is null)
             yield return GameCatalogue.Create();
 

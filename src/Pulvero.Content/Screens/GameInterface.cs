@@ -23,6 +23,7 @@ internal static class GameInterface
         CoffeeOfferLayout.Create(),
 
         LevelCompleteLayout.Create(),
+        StageCompleteLayout.Create(),
 
         Bare<RewardLuckyWheelScreen>(),
 
@@ -36,6 +37,7 @@ internal static class GameInterface
 
         SettingsLayout.Create(),
 
+        DebugMenuLayout.Create(),
         BackKeyDialog.Create(),
         Covers.Curtain().As(out var curtain),
         Covers.Transition().As(out var transition),

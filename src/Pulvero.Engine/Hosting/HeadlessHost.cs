@@ -43,6 +43,15 @@ public sealed class HeadlessHost : IHost
 
     public List<(int Width, int Height)> Screenshots { get; } = [];
 
+    /// <summary>The names of the files; set to null for a folder that cannot be written.</summary>
+    public List<string>? SavedScreenshots { get; set; } = [];
+
+    public bool SaveScreenshot(string fileName, byte[] png)
+    {
+        SavedScreenshots?.Add(fileName);
+        return SavedScreenshots is not null;
+    }
+
     public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);

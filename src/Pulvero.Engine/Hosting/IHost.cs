@@ -32,6 +32,9 @@ public interface IHost
 
     void OpenUrl(Uri url);
 
+    /// <summary>Writes a file into the folder for screenshots, and says whether that worked.</summary>
+    bool SaveScreenshot(string fileName, byte[] png);
+
     /// <summary>Safe on any thread.</summary>
     Bitmap Rasterize(VectorTexture drawing);
 

@@ -41,9 +41,6 @@ internal static class BarScreenLayout
         return root;
     }
 
-    /// <summary>Pops in whenever it is shown.</summary>
-    public static T Arriving<T>(this T part) where T : Element => part.With(Animator.Playing(new Clip().PopIn(part)));
-
     private static Element DrinkBubble(out Element drinkPoint) => Ui.Cluster(
         Ui.Bubble(190, 220, drinkPoint = Ui.Cluster().At(y: -18)).At(60, 90).Bobbing(6)).Arriving();
 }

@@ -38,6 +38,9 @@ public static class Motions
     public static Clip FadeOut(this Clip clip, Element element, float delay = 0, float seconds = 0.2f) =>
         clip.FadeOut(alpha => element.Alpha = alpha, delay, seconds);
 
+    /// <summary>Pops in whenever it is shown. It needs no holder, so the rules can switch it directly.</summary>
+    public static T Arriving<T>(this T part) where T : Element => part.With(Animator.Playing(new Clip().PopIn(part)));
+
     private static Element Moving(this Element element, Func<Element, Clip> clip)
     {
         var holder = new Element(element.Name) { Anchors = element.Anchors, Pivot = element.Pivot };

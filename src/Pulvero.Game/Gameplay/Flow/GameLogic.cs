@@ -145,7 +145,7 @@ public sealed partial class GameLogic : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Back))
+        if (Input.WasPressed(Key.Back) && !Vorlix.Console.isEnabled)
         {
             AfkInterstitials.ResetTimer();
             The.gameUI.ToggleEscape();
