@@ -2,4 +2,3 @@ namespace Pulvero.Game;
 
 public sealed class InventoryScreen : MenuScreen { public void Back() { } }
 public sealed class CustomizeScreen : MenuScreen { public void RefreshBlenderItems() { } public void Back() { } }
-public sealed class DebugMenu : MenuScreen { public void Toggle() { } }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Pulvero.Engine;
 
 /// <summary>
-/// Reads the tags <c>size=40</c>, <c>size=60%</c>, <c>color=#RRGGBB</c> (or with alpha) and <c>b</c>, each up to its closing
+/// Reads the tags <c>size=40</c>, <c>size=60%</c>, <c>color=#RRGGBB</c> (with alpha, or by name) and <c>b</c>, each up to its closing
 /// tag. Anything else in angle brackets is plain text.
 /// </summary>
 internal static class RichText
@@ -45,8 +45,18 @@ internal static class RichText
             scales.Push(size / (tag[^1] == '%' ? 100 : style.Size));
         else if (tag.StartsWith("color=#") && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out var hex))
             colors.Push(tag[7..].Length == 8 ? Color.Hex(hex >> 8, (hex & 255) / 255f) : Color.Hex(hex));
+        else if (tag.StartsWith("color=") && Named(tag[6..]) is { } named)
+            colors.Push(named);
         else
             return false;
         return true;
     }
+
+    private static Color? Named(ReadOnlySpan<char> name) => name switch
+    {
+        "red" => Color.Hex(0xFF5A5A),
+        "green" => Color.Hex(0x5AD65A),
+        "brown" => Color.Hex(0xD6955A),
+        _ => null,
+    };
 }
