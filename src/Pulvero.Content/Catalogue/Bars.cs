@@ -13,24 +13,24 @@ public static class Bars
 
     private static readonly GameEffect Puff = PartyEffects.UpgradePuff(9);
 
-    private static readonly (Vector3 Place, int[] Prices)[] Tables =
+    private static readonly (Vector3 Place, Color Color, int[] Prices)[] Tables =
     [
-        (new(-7.4f, 0, -3), [80, 240, 560]),
-        (new(7.4f, 0, -3), [110, 280, 640]),
-        (new(0, 0, -12), [140, 320, 720]),
-        (new(-6, 0, -21.5f), [170, 380, 800]),
-        (new(6, 0, -21.5f), [200, 440, 900]),
+        (new(-7.4f, 0, -3), Palette.Coral, [80, 240, 560]),
+        (new(7.4f, 0, -3), Palette.Sky, [110, 280, 640]),
+        (new(0, 0, -12), Palette.Tangerine, [140, 320, 720]),
+        (new(-6, 0, -21.5f), Palette.Teal, [170, 380, 800]),
+        (new(6, 0, -21.5f), Palette.Magenta, [200, 440, 900]),
     ];
 
     public static readonly BarController Beach = Create();
 
     private static BarController Create()
     {
-        var hut = Slot("Bar", HutPlace, new(3.6f, 3, -3), BarLevels.Huts, [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
-        var roof = Slot("Roof", HutPlace, new(0, 9.5f, -2), BarLevels.Roofs, [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
+        var hut = Slot("Bar", HutPlace, new(3.6f, 3, -3), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
+        var roof = Slot("Roof", HutPlace, new(0, 9.5f, -2), BarLevels.Roofs(), [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>
-            Slot($"Table{i + 1}", table.Place, new(0, 3, 0), BarLevels.Tables(i), table.Prices, incomes: [0, 4, 8, 14]))];
+            Slot($"Table{i + 1}", table.Place, new(0, 3, 0), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
 
         // Headings turn the line toward the bar, yet far enough round to show their faces.
         List<SceneObject> outside = [Spot(-2.2f, 6.2f, 140), Spot(-5.6f, 5.4f, 130), Spot(-9, 4.6f, 135), Spot(-12, 3.4f, 130)];
@@ -68,7 +68,7 @@ public static class Bars
     {
         Customer[] regulars = [Customers.Walter, Customers.Zoe, Customers.Finn, Customers.Rosa];
         var seated = regulars.Select((regular, i) => Customers.Seated(regular).Object
-            .At((Tables[i].Place + BarLevels.GuestSeat) * Scale).Turned(y: -40).Scaled(Scale)).ToArray();
+            .At((Tables[i].Place + GuestTables.Seat) * Scale).Turned(y: -40).Scaled(Scale)).ToArray();
         var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(8, 0, 7) * Scale).Object;
         return new SceneObject("Guests").With(seated).With(
             stroller.At(new Vector3(19, 0, 9) * Scale).Scaled(Scale),
