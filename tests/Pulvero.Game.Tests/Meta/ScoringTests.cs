@@ -1,0 +1,52 @@
+using static Pulvero.Game.LevelCompleteScreen;
+
+namespace Pulvero.Game.Tests;
+
+public sealed class ScoringTests
+{
+    [Theory]
+    [InlineData("abc", "abc", 1)]
+    [InlineData("abc", "bca", 0.5f)]
+    [InlineData("ab", "aa", 0.5f)]
+    [InlineData("aabc", "xaaa", 0.375f)]
+    [InlineData("ab", "xy", 0)]
+    [InlineData("ab", "", 1)]
+    public void IngredientsScoreForBeingThereAndForTheirLayer(string ordered, string blended, float expected) =>
+        Assert.Equal(expected, Scoring.Ingredients(ordered.Select(char.ToString), blended.Select(char.ToString)));
+
+    // The great zone runs from 72 to 108.
+    [Theory]
+    [InlineData(108, null, 1)]
+    [InlineData(144, null, 0.75f)]
+    [InlineData(36, true, 0.8f)]
+    [InlineData(90, true, 1)]
+    [InlineData(90, false, 0.8f)]
+    [InlineData(0, false, 0.4f)]
+    public void DecorationScoresItsPlaceAndTheEffect(float position, bool? hasOrderedEffect, float expected) =>
+        Assert.Equal(expected, Scoring.Decoration(Scoring.Placement(position, 90, zoneShare: 0.2f), hasOrderedEffect), 0.0001f);
+
+    [Theory]
+    [InlineData(0.73f, 1)]
+    [InlineData(0.3645f, 0.5f)]
+    public void SkillAllowsALittleLossForEachIngredient(float fill, float expected) =>
+        Assert.Equal(expected, Scoring.Skill(fill, goodShare: 0.9f, ingredients: 3), 0.0001f);
+
+    [Fact]
+    public void SpiltMilkCostsTheArtItsStar()
+    {
+        _ = new HeadlessHost();
+        (CoffeeScoreData.GrindProgress, CoffeeScoreData.FillProgress) = (50, 40);
+        (CoffeeScoreData.CoffeeArtProgress, CoffeeScoreData.SpillAmount) = (100, 25);
+
+        Assert.Equal(new(1, 0.4f, 0.75f), Scoring.Coffee());
+        Assert.Equal(1, Scoring.Coffee().starsCount);
+    }
+
+    [Theory]
+    [InlineData(StageProgress.Perfect, 105)]
+    [InlineData(StageProgress.Good, 42)]
+    [InlineData(StageProgress.Bad, 52)]
+    [InlineData(StageProgress.Yuck, 0)]
+    public void TheVerdictScalesThePay(StageProgress verdict, int expected) =>
+        Assert.Equal(expected, Scoring.BasePay(verdict, 105, new()));
+}
