@@ -7,6 +7,9 @@ internal static class Itinerary
     {
         yield return new(new(), levels: 14);
 
+        foreach (var leg in ReactionLegs.All)
+            yield return leg;
+
         for (var gore = 0; gore <= SettingsSaveData.HighestGoreMode; gore++)
             yield return new(new() { Player = Temperament.Sloppy, Gore = gore, Seed = gore + 1 }, levels: 10);
 

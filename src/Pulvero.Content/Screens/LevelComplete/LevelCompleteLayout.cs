@@ -15,9 +15,13 @@ internal static class LevelCompleteLayout
             WayOn(Ui.Button("", Hue.Green).Named("continue")).As(out var proceed),
             WayOn(Ui.Button(UiIcons.Wheel, RatingTexts.MegaSpin, Hue.Yellow, width: 660)).As(out var spin)).Hidden();
 
+        // The drink left the picture a moment ago; it comes back as the customer does.
+        var entrance = new Entrance();
+        entrance.Arriving.Float(size => The.world.customer.glass!.Object.Scaled(size), (0.15f, 0.01f), (0.5f, 1, Ease.Overshoot));
+
         var screen = root.Add(new LevelCompleteScreen
         {
-            animator = new Entrance().OpenClose(root),
+            animator = entrance.OpenClose(root),
             levelHeader = rating.Header,
             ratingContent = rating.Root,
             ratingAnimator = rating.Animator,
@@ -53,7 +57,7 @@ internal static class LevelCompleteLayout
         // It grows out of the tip of its tail.
         var bubble = Ui.Cluster(Ui.Bubble(380, 240, phrase).At(172, 190).Rocking(1.5f, 2.6f));
         var speaking = new Clip().PopIn(bubble).TurnZ(bubble, (0, -22), (0.6f, 0, Ease.Elastic));
-        return Ui.Cluster(bubble).Named("Speech bubble").At(140, 350)
+        return Ui.Cluster(bubble).Named("Speech bubble").At(150, 330)
             .Add(new Animator().On("Open", speaking).On("Hide", new Clip().PopOut(bubble), restarts: false));
     }
 }

@@ -11,22 +11,25 @@ internal static class ProgressionStrip
         var glasses = Enumerable.Range(0, Glasses).Select(StripGlass.Create).ToList();
         var gift = Ui.Icon(UiIcons.Gift, 104).At(y: StripGlass.MarkerHeight).Wiggling();
         var root = Ui.Layer("Progression strip",
-            Ui.Dimmer(0.7f),
+            Ui.Backdrop(Hue.Violet).As(out var backdrop),
             Ui.Cluster(
-                Ui.Glow(760, Palette.Lilac with { A = 0.7f }),
+                Ui.Glow(760, Palette.Butter with { A = 0.6f }),
                 Ui.Cluster(Ui.Rays(1150), Ui.Sparkles(290, 9)).Hidden().As(out var rays),
                 Ui.Cluster(
                     Ui.Icon(StripSprites.Medallion, 440),
                     Ui.Icon(null, 300).As(out var prize).Bobbing(8),
                     Ui.Text("", TextStyles.Gold).Sized(400, 110).At(y: -160).As(out var amount)).As(out var medallion))
-                .At(y: 370).As(out var reward),
-            Ui.Ribbon(RatingTexts.NextReward, Hue.Violet, 820).At(y: 680).As(out var title),
-            Layout.Grid(GlassesToAShelf, 0, glasses).At(y: -170).As(out var shelves),
+                .At(y: 380).As(out var reward),
+            Ui.Ribbon(RatingTexts.NextReward, Hue.Coral, 820).At(y: 680).As(out var title),
+            Layout.Grid(GlassesToAShelf, 0, glasses).At(y: -216).As(out var shelves),
             StripGlass.WheelMarker().As(out var marker),
             gift).Hidden();
 
+        // The backdrop comes slowly, for the customer to be seen leaving.
+        var entrance = new Entrance().FromBottom(shelves).Pop(reward, title);
+        entrance.Arriving.Float(alpha => backdrop.Alpha = alpha, (0, 0.25f), (0.4f, 0.5f), (1.1f, 1));
+
         // Strips differ in length, so the gift finds its glass only now.
-        var entrance = new Entrance().FromBottom(shelves).Pop(reward).FromTop(title);
         entrance.Arriving.Event(0, () => gift.SetParent(glasses.FindLast(glass => glass.Object.Active)!.Object));
 
         var winning = new Clip().Active(rays, (0, false), (0.5f, true)).PopIn(rays, 0.5f, 0.5f)

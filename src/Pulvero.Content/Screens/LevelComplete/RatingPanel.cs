@@ -5,7 +5,7 @@ namespace Pulvero.Content;
 /// <summary>Three stars over the customer's head, and below them the order, the three bars and the pay.</summary>
 internal sealed class RatingPanel
 {
-    private const float BarWidth = 540;
+    private const float BarWidth = 560;
     private const float BarHeight = 84;
 
     private static readonly GameEffect twinkles = EffectBuilding.OneShot("Star twinkles", 1, PartyEffects.Twinkles(12, 7));
@@ -13,20 +13,21 @@ internal sealed class RatingPanel
 
     public RatingPanel()
     {
-        Header = Ui.Ribbon("", Hue.Coral, 600).Pinned(Anchor.Top, y: 8).As(out var ribbon).GetBelow<Label>();
-        Bars = [Bar(RatingType.Color, Hue.Green, 124), Bar(RatingType.Decor, Hue.Coral, 22), Bar(RatingType.Fill, Hue.Blue, -80)];
-        Stars = [Star(-200, -34, 180, tilt: 14), Star(0, 0, 226, tilt: 0), Star(200, -34, 180, tilt: -14, completesTheSet: true)];
+        Header = Ui.Ribbon("", Hue.Coral, 560).Scaled(0.66f).As(out var ribbon).GetBelow<Label>();
+        Bars = [Bar(RatingType.Color, Hue.Green, 104), Bar(RatingType.Decor, Hue.Coral, 0), Bar(RatingType.Fill, Hue.Blue, -104)];
+        Stars = [Star(-196, -34, 176, tilt: 14), Star(0, 0, 220, tilt: 0), Star(196, -34, 176, tilt: -14, completesTheSet: true)];
 
-        var panel = Ui.Panel(980, 580,
-            ribbon,
-            Ui.Cluster(Card).At(-322, 20).Turned(z: 4).As(out var order),
-            Ui.Cluster(Bars).At(x: 104),
-            Ui.Well(480, 108, Glitter, Ui.Icon(UiIcons.Coin, 132).Pinned(Anchor.Left, 24).Rocking(7, 1.6f), Amount)
-                .At(14, -198).As(out var pay),
-            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 150, 90)).Pinned(Anchor.Bottom, y: 540);
+        // The heading and the pay sit on the panel's shoulders, with the glass between them.
+        var panel = Ui.Panel(980, 440,
+            Ui.Cluster(Card).At(-326, 0).Turned(z: 4).Scaled(0.96f).As(out var order),
+            Ui.Cluster(ribbon).Pinned(Anchor.TopLeft, 172, 0).Turned(z: 4).As(out var heading),
+            Ui.Cluster(Bars).At(112, -4),
+            Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8).As(out var pay)
+                .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
+            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 150, 150)).Pinned(Anchor.Bottom, y: 466);
 
-        Root = Ui.Layer("Rating", panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -200)).Hidden();
-        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(ribbon, order)
+        Root = Ui.Layer("Rating", panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -190)).Hidden();
+        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(order, heading)
             .Pop(Bars.Select(bar => bar.Object)).Pop(pay);
         entrance.Arriving.Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
         Animator = entrance.OpenClose(Root);
@@ -44,10 +45,10 @@ internal sealed class RatingPanel
 
     public StageUIElement Card { get; } = OrderCards.Card();
 
-    public Label Amount { get; } = Ui.Text("", TextStyles.Gold, 92).Sized(340, 110).At(36, 2);
+    public Label Amount { get; } = Ui.Text("", TextStyles.Gold, 74).Sized(210, 96).At(30, 2);
 
     /// <summary>Round the pay, once it is ready to be collected.</summary>
-    public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(70, 5).At(x: -210), Ui.Sparkles(64, 4).At(x: 220));
+    public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(74, 5).At(x: -140), Ui.Sparkles(50, 3).At(130, 40));
 
     /// <summary>Tips a coffee cup towards the player, to hold its art against the card below.</summary>
     public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50);
@@ -55,7 +56,8 @@ internal sealed class RatingPanel
     private static RatingStar Star(float x, float y, float size, float tilt, bool completesTheSet = false)
     {
         var socket = Ui.Cluster(
-            Ui.Icon(UiIcons.EmptyStar, size).As(out var hollow),
+            Ui.Cluster(new Image(UiIcons.EmptyStar) { Silhouette = 1 }.Sized(size * 1.13f).At(y: 2), Ui.Icon(UiIcons.EmptyStar, size))
+                .As(out var hollow),
             Ui.Cluster(Ui.Glow(size * 1.9f), Ui.Icon(UiIcons.Star, size).Rocking(4, 1.7f + size / 400)).As(out var star));
         var place = Ui.Cluster(socket.Turned(z: tilt)).At(x, y);
 
@@ -63,7 +65,7 @@ internal sealed class RatingPanel
             .Grow(star, (0, 0.2f), (0.12f, 1.7f, Ease.Out), (0.26f, 0.9f, Ease.In), (0.5f, 1, Ease.Overshoot))
             .TurnZ(star, (0, 70), (0.26f, 0, Ease.Out))
             .Punch(hollow, 0.2f, delay: 0.22f)
-            .Event(0.2f, () => Burst(twinkles, place, 0));
+            .Event(0.2f, () => Burst(twinkles, place));
         if (completesTheSet)
             landing.Event(0.25f, () => Celebrate(place.Parent!.Parent!));
 
@@ -73,12 +75,12 @@ internal sealed class RatingPanel
     private static void Celebrate(SceneObject screen)
     {
         Audio.PlayClip(Sfx.ConfettiExplosion);
-        Burst(confetti, screen, -560, -200, lean: -14);
-        Burst(confetti, screen, 560, -200, lean: 14);
+        Burst(confetti, screen, -540, -380, lean: -22, size: 1.35f);
+        Burst(confetti, screen, 540, -380, lean: 22, size: 1.35f);
     }
 
-    private static void Burst(GameEffect effect, SceneObject parent, float x, float y = 0, float lean = 0) =>
-        effect.Spawn(parent).Object.At(x, y, -30).Turned(z: lean).Scaled(Canvas.UnitsPerWorldUnit * 0.8f);
+    private static void Burst(GameEffect effect, SceneObject parent, float x = 0, float y = 0, float lean = 0, float size = 0.8f) =>
+        effect.Spawn(parent).Object.At(x, y, -30).Turned(z: lean).Scaled(Canvas.UnitsPerWorldUnit * size);
 
     private static RatingProgressBar Bar(RatingType type, Hue hue, float y)
     {

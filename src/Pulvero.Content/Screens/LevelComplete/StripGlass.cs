@@ -20,7 +20,7 @@ internal static class StripGlass
             Ui.Picture(StripSprites.Gleam, 120, 160).At(y: 78));
 
         // Each length of shelf overlaps its neighbours, so that a row of any length is one plank.
-        var slot = new Element($"Glass {index + 1}").Sized(Pitch, 300).With(
+        var slot = new Element($"Glass {index + 1}").Sized(Pitch, 316).With(
             Ui.Picture(StripSprites.Shelf, Pitch + 56, 48).At(y: ShelfTop - 16),
             Pouring(juice, tumbler).At(y: ShelfTop).Hidden().As(out var drops),
             Ui.Cluster(tumbler).At(y: ShelfTop).As(out var stand));
