@@ -21,9 +21,9 @@ internal static class ReactionLegs
         game.Run(seconds: 0.5f);
     });
 
-    private static void Misplace() => The.gameLogic.decorationPos = 0;
+    private static void Misplace() => The.gameLogic.decorationPos = 90;
 
-    private static void Spill() => Drink.SetLiquidFill(0.45f, onlyIfLess: true);
+    private static void Spill() => Drink.SetLiquidFill(0.45f, onlyIfLess: false);
 
     private static void Muddle() => The.gameLogic.completedBlendables.Reverse();
 }

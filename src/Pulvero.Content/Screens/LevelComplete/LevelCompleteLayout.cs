@@ -57,7 +57,7 @@ internal static class LevelCompleteLayout
         // It grows out of the tip of its tail.
         var bubble = Ui.Cluster(Ui.Bubble(380, 240, phrase).At(172, 190).Rocking(1.5f, 2.6f));
         var speaking = new Clip().PopIn(bubble).TurnZ(bubble, (0, -22), (0.6f, 0, Ease.Elastic));
-        return Ui.Cluster(bubble).Named("Speech bubble").At(150, 330)
+        return Ui.Cluster(bubble).Named("Speech bubble").At(156, 336)
             .Add(new Animator().On("Open", speaking).On("Hide", new Clip().PopOut(bubble), restarts: false));
     }
 }

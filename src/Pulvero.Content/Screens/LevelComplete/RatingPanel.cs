@@ -75,8 +75,8 @@ internal sealed class RatingPanel
     private static void Celebrate(SceneObject screen)
     {
         Audio.PlayClip(Sfx.ConfettiExplosion);
-        Burst(confetti, screen, -540, -380, lean: -22, size: 1.35f);
-        Burst(confetti, screen, 540, -380, lean: 22, size: 1.35f);
+        Burst(confetti, screen, -540, -380, lean: -22, size: 1.15f);
+        Burst(confetti, screen, 540, -380, lean: 22, size: 1.15f);
     }
 
     private static void Burst(GameEffect effect, SceneObject parent, float x = 0, float y = 0, float lean = 0, float size = 0.8f) =>
