@@ -21,6 +21,9 @@ public static class GameCatalogue
         blenderSkins = [.. Blenders.All],
         juiceGlasses = [.. Glasses.All],
         levelProgressionUnlockPath = new() { unlockPath = [.. Hands.StripRewards] },
+        coffeeCups = [.. CoffeeCups.All],
+        coffeeGrinderSkins = [.. CoffeeGrinders.All],
+        coffeeMachineSkins = [.. CoffeeMachines.All],
 
         effects = EffectCatalogue.Create(),
 

@@ -30,9 +30,9 @@ internal static class CameraRig
         [GameState.GamePlayUnlock] = Counter,
         [GameState.GamePlayUnlockCompleted] = Counter,
 
-        [GameState.CoffeeGrind] = Counter,
-        [GameState.CoffeeCupSelect] = Counter,
-        [GameState.CoffeeFill] = Counter,
+        [GameState.CoffeeGrind] = Looking(at: new(0, 0, -0.5f), down: 14, from: 18.5f),
+        [GameState.CoffeeCupSelect] = Looking(at: new(0, 0, -0.5f), down: 12, from: 21),
+        [GameState.CoffeeFill] = Looking(at: new(0, 0.1f, -0.75f), down: 12, from: 16),
 
         [GameState.CoffeeArt] = Counter,
         [GameState.CoffeeBeforeScore] = Counter,

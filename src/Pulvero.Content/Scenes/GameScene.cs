@@ -23,6 +23,7 @@ public static class GameScene
         yield return BlenderHolder();
         yield return PlayerAndHand();
         yield return DecoratingStage.Create();
+        yield return CoffeeRig.Create();
         yield return GameInterface.Create();
         yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic(), new TrackGameStart());
     }

@@ -12,6 +12,7 @@ public static partial class Shaders
         [
             ShaderProperty.Float("_Top", 1), ShaderProperty.Float("_Bottom"), ShaderProperty.Float("_ColorCount", 1),
             ShaderProperty.Float("_FillAmount"), ShaderProperty.Float("_Stir"), ShaderProperty.Color("_ColorTint", Color.Clear),
+            ShaderProperty.Color("_Foam", Color.White), ShaderProperty.Float("_Head"),
             .. Enumerable.Range(0, 6).Select(i => ShaderProperty.Color($"_Color{i}", Color.White)),
             .. Enumerable.Range(0, 5).Select(i => ShaderProperty.Float($"_ColorFill{i}", 1)),
         ],
@@ -36,7 +37,7 @@ public static partial class Shaders
             if (gl_FrontFacing) {
                 float height = (vLocal.y - _Bottom) / (_Top - _Bottom);
                 albedo = drinkAt(min(height + .006 * sin(vLocal.x * 9. + vLocal.z * 5.), fill));
-                albedo = mix(albedo, vec3(1.), .4 * smoothstep(.06, .02, level + wave - vLocal.y));
+                albedo = mix(albedo, _Foam.rgb, (.4 + _Head) * smoothstep(.06 + .2 * _Head, .02, level + wave - vLocal.y));
             } else {
                 vec3 up = normalize(uModel[1].xyz), toEyeHere = toEye * mat3(uModel) / dot(uModel[1].xyz, uModel[1].xyz);
                 float travel = max(level - vLocal.y, 0.) / max(toEyeHere.y, .02);
@@ -45,7 +46,7 @@ public static partial class Shaders
                 float inside = max(-1.2 * dot(vLocal.xz, toEyeHere.xz) / dot(toEyeHere, toEyeHere), 0.);
                 vec4 clip = uViewProjection * vec4(vWorld + toEye * min(travel, inside), 1.);
                 gl_FragDepth = clip.z / clip.w * .5 + .5;
-                albedo = mix(drinkAt(fill), vec3(1.), .24 + .13 * ripple + .3 * _Stir * smoothstep(.22, .05, radius));
+                albedo = mix(drinkAt(fill), _Foam.rgb, .24 + _Head + .13 * ripple + .3 * _Stir * smoothstep(.22, .05, radius));
                 normal = up;
             }
             """,

@@ -11,9 +11,9 @@ internal static class CoffeeOfferLayout
             Ui.Layer("Offer",
                 Ui.Dialog(CoffeeTexts.Offer, Hue.Coral, 920, 640,
                     Ui.Well(820, 400).At(y: 20).Clipping().With(Ui.Rays(980, Palette.Sun)),
-                    Ui.Icon(UiIcons.Gift, 300).At(-265, 5).As(out var grinder),
-                    Ui.Icon(UiIcons.Gift, 380).At(0, 20).As(out var machine),
-                    Ui.Icon(UiIcons.Gift, 230).At(270, -30).As(out var cup),
+                    Ui.Icon(CoffeeGrinders.All[0].GetIconSprite(), 330).At(-265, 5).As(out var grinder),
+                    Ui.Icon(CoffeeMachines.All[0].GetIconSprite(), 390).At(0, 20).As(out var machine),
+                    Ui.Icon(CoffeeCups.All[0].GetIconSprite(), 230).At(270, -30).As(out var cup),
                     Ui.Sparkles(340).At(y: 30),
                     Ui.Text(CoffeeTexts.Pitch, TextStyles.Body, 46).Sized(820, 80).Pinned(Anchor.Bottom, y: 88))
                     .Pinned(Anchor.Bottom, y: 690).As(out var card)).Hidden().As(out var offer),
@@ -35,7 +35,7 @@ internal static class CoffeeOfferLayout
                 .Go("Waiting", "OfferHide", When.True("MoveDown")).Accepts("Open", "Close")),
             phraseAnimator = bubble.Add(Animator.ShowHide(new Clip().PopIn(bubble), new Clip().PopOut(bubble))),
             unlockButton = unlock,
-            unlockAdButton = null!,
+            unlockAdButton = watch.Watching(NevkoApp.AD_REWARDED_GAMEPLAY_UNLOCK),
             noThanksButton = decline,
         });
         unlock.Clicked += screen.UnlockButton;

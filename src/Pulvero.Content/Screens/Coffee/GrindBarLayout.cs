@@ -1,0 +1,54 @@
+namespace Pulvero.Content;
+
+/// <summary>The bar under the grinder: from whole beans on the left to fine powder on the right.</summary>
+internal static class GrindBarLayout
+{
+    private const float Width = 760, Height = 72;
+
+    private static readonly Sprite Bean = Icon.Of(CoffeeParts.Bean(Palette.Bark, 20), new(Pitch: 0, Roll: -30)).Sprite;
+
+    /// <summary>On a canvas of its own, which belongs to the coffee stations rather than to a screen.</summary>
+    public static Canvas Create(out GrindBar bar)
+    {
+        var groove = new Element("Groove").Sized(Width, Height).With(
+            Stripe(Palette.Sand),
+            Stripe(Palette.Sun).As(out var goodZone),
+            Stripe(CoffeeSurface.Espresso.Mixed(Palette.Bark)).As(out var fill),
+            Stripe(Palette.Leaf.Mixed(Palette.Lime, 0.3f) with { A = 0.88f }, Height + 16).As(out var perfectZone),
+            Ui.Pill(Width - 30, 14, Color.White with { A = 0.3f }).At(y: 20),
+            new Element("Left").Pinned(Anchor.Left).As(out var left),
+            new Element("Right").Pinned(Anchor.Right).As(out var right),
+            Ui.Pill(14, Height + 26, Color.White).Pinned(Anchor.Left).As(out var marker),
+            new Element("Arrow place").Pinned(Anchor.Left).As(out var arrowPlace).With(
+                Ui.Icon(UiIcons.Marker, 104).At(y: 104).As(out var arrow)));
+        fill.FillMode = FillMode.FromLeft;
+
+        var whole = Ui.Cluster(
+            Ui.Card(Width + 150, Height + 76).At(-30, -7),
+            Ui.Picture(UiSprites.Tile, Width + 16, Height + 16).Tinted(Palette.Ink),
+            groove,
+            Ui.Icon(Bean, 150).At(-Width / 2 - 70, 4)).Pinned(Anchor.Bottom, 36, 300).As(out var panel);
+
+        bar = groove.Add(new GrindBar
+        {
+            arrowPointerAnimator = arrow.Add(new Animator().State("Following", new Clip().PopIn(arrow))
+                .On("PointerStop", new Clip().Punch(arrow, 0.45f).Wiggle(arrow, 14)).On("Hide", new Clip().PopOut(arrow))),
+            grindBarFillImage = fill,
+            perfectZoneMarkerImage = perfectZone,
+            endStageZoneMarkerImage = goodZone,
+            grindBarFillMarker = marker,
+            grindBarFillArrowMarker = arrowPlace,
+            fillBarLeftmostPoint = left,
+            fillBarRightmostPoint = right,
+        });
+
+        var animator = new Animator().State("Away", new Clip().Grow(panel, (0, 0)))
+            .On("Show", new Clip().PopIn(panel, delay: 0.6f)).On("Hide", new Clip().PopOut(panel, delay: 0.4f));
+        return new Canvas("Grind bar").With(
+            whole, animator, new Watcher(() => The.gameUI.coffeeGrindScreen.open, open => animator.SetTrigger(open ? "Show" : "Hide")));
+    }
+
+    private static Image Stripe(Color color, float height = Height) => Ui.Picture(Plain, Width, height).Tinted(color);
+
+    private static Sprite Plain { get; } = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.14f * (1 - uv.Y))));
+}

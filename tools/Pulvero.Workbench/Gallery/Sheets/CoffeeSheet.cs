@@ -1,0 +1,33 @@
+namespace Pulvero.Workbench;
+
+/// <summary>The grinders at work, the machines, the cups, and the icons of them all.</summary>
+internal sealed class CoffeeSheet : Sheet
+{
+    protected override int Columns => 8;
+
+    protected override (int Width, int Height) Cell => (300, 380);
+
+    protected override IEnumerable<Exhibit> Exhibits()
+    {
+        Skin[] skins = [.. CoffeeGrinders.All, .. CoffeeMachines.All, .. CoffeeCups.All];
+        foreach (var skin in skins.Select(template => template.Copy()))
+        {
+            yield return new ModelExhibit(skin.Name, skin.Object)
+            {
+                Pitch = 14,
+                Frame = skin is JuiceGlass ? new(new(-1.3f, -0.5f, 0), new(1.6f, 2, 0)) : new(new(-2.3f, -0.6f, 0), new(2.3f, 6.6f, 0)),
+                Seconds = 0.6f,
+                Start = () =>
+                {
+                    (skin as CoffeeGrinderSkin)?.SetShaking(true);
+                    (skin as CoffeeGrinderSkin)?.SetGrinding(true);
+                },
+            };
+        }
+
+        foreach (var skin in skins)
+            yield return new PictureExhibit(skin.Name, skin.GetIconSprite()!);
+        foreach (var cup in CoffeeCups.All)
+            yield return new PictureExhibit(cup.Name, cup.UIElement.glassFrontImage.Sprite!);
+    }
+}
