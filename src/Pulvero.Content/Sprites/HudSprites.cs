@@ -30,6 +30,17 @@ public static class HudSprites
         .Stroke(Circle(50, 50, 44), white with { A = 0.45f }, 5)
         .Shine("M24 44Q27 28 42 23", 7));
 
+    public static Sprite LemonWheel { get; } = Sketch.Icon(nameof(LemonWheel), sketch =>
+    {
+        sketch.Part(Circle(50, 49, 43), Palette.Lemon).Fill(Circle(50, 49, 37), Palette.Cream);
+        for (var turn = 0; turn < 360; turn += 45)
+        {
+            sketch.Placed($"rotate({turn} 50 49)", segment => segment
+                .Shade("M50 39L42.5 20.5Q50 18.5 57.5 20.5Z", Palette.Gold, Palette.Lemon, round: 2.4f)
+                .Shine("M50 24V29", 2));
+        }
+    }, 512);
+
     /// <summary>Cartoon splashes along the edges of the screen.</summary>
     public static Sprite Splashes { get; } = Sketch.Picture(nameof(Splashes), 1080, 1920, sketch =>
     {
@@ -61,7 +72,7 @@ public static class HudSprites
         for (var x = -20; x < 500; x += 104)
         {
             sketch.Shade(Box(x + 4, -100, 96, 2120, 48), main.Mixed(light, 0.45f), main.Darker(0.12f))
-                .Blur(Box(x + 24, -100, 34, 1900, 17), light with { A = 0.75f }, 9);
+                .Blur(Box(x + 24, -100, 34, 2120, 17), light with { A = 0.75f }, 9);
         }
 
         sketch.Shade(Box(496, 0, 44, 1920, 0), Hue.Yellow.Light, Hue.Yellow.Main).Fill(Box(534, 0, 6, 1920, 0), Hue.Yellow.Dark);

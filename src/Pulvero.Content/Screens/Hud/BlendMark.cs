@@ -1,7 +1,7 @@
 namespace Pulvero.Content;
 
 /// <summary>The word that is stamped beside the blender after each ingredient. The better the release, the bigger the show.</summary>
-internal static class BlendMark
+public static class BlendMark
 {
     private static readonly TextStyle perfect = TextStyles.Gold with { Size = 104 };
     private static readonly TextStyle great = Lettering(96, 0xD6FF8F, 0x55D648);

@@ -1,7 +1,7 @@
 namespace Pulvero.Content;
 
 /// <summary>Asks whether to quit the game or, during an order, whether to start it again.</summary>
-internal static class BackKeyDialog
+public static class BackKeyDialog
 {
     public static ExitGameScreen Create()
     {

@@ -1,29 +1,33 @@
 namespace Pulvero.Content;
 
 /// <summary>What covers the whole screen for a moment. Each stops the pointer only while it is in sight.</summary>
-internal static class Covers
+public static class Covers
 {
     /// <summary>The screen fills with juice at the end of an order, and drains at the start of the next.</summary>
     public static Animator Fade()
     {
-        const float Drained = -2200;
-        var (fade, filling, draining) = (Ui.Layer(nameof(Fade)), new Clip(0.5f), new Clip(0.7f));
+        var (fade, filling, draining) = (Ui.Layer(nameof(Fade)), new Clip(0.7f), new Clip(0.7f));
         Color[] juices = [Palette.Sun, Palette.Orange, Palette.Coral];
         foreach (var (i, color) in juices.Index())
         {
-            var juice = new Image().Tinted(color).Stretched(-4).Blocking()
-                .With(new Image(HudSprites.Waves).Tinted(color).Pinned(Anchor.Top, i * 150 - 150, 60).As(out var waves));
+            var headroom = i * 680;
+            var juice = new Image().Tinted(color).Stretched(-4, -4, -4, headroom - 4).Blocking()
+                .With(new Image(HudSprites.Waves).Tinted(color).Pinned(Anchor.Top, i * 150 - 150, 60).As(out var waves))
+                .With(Enumerable.Range(i * 5, 5).Select(Bubble));
             fade.With(juice);
 
-            var (lead, lag) = (0.05f * (juices.Length - 1 - i), 0.05f * i);
-            filling.MoveY(juice, (lag, Drained), (0.4f + lag, 0, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f, cycles: 0.7f);
-            draining.MoveY(juice, (0.05f + lead, 0), (0.55f + lead, Drained, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f)
-                .Active(juice, (0, true), (0.55f + lead, false));
+            var (drained, lag) = (headroom - 2200, 0.05f * i);
+            filling.MoveY(juice, (lag, drained), (0.4f + lag, 0, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f);
+            draining.MoveY(juice, (0.15f - lag, 0), (0.65f - lag, drained, Ease.InOut)).Bob(waves, x: 160, phase: i * 0.4f)
+                .Active(juice, (0, true), (0.65f - lag, false));
         }
 
-        fade.Children[^1].With(Enumerable.Range(0, 16).Select(i =>
-            Ui.Icon(HudSprites.Fizz, 50 + i * 53 % 110).At(i * 397 % 960 - 480, 850 - i * 115)));
+        fade.With(Ui.Icon(HudSprites.LemonWheel, 380).At(y: 30).As(out var lemon));
+        filling.PopIn(lemon, 0.25f).TurnZ(lemon, (0.25f, 120), (0.7f, 0, Ease.Out));
+        draining.PopOut(lemon, seconds: 0.25f).TurnZ(lemon, (0, 0), (0.25f, -60, Ease.In));
         return fade.Add(new Animator().State("Full").On("OpenGame", draining).On("CloseGame", filling, restarts: false));
+
+        static Image Bubble(int i) => Ui.Icon(HudSprites.Fizz, 50 + i * 53 % 90).Pinned(Anchor.Top, i * 397 % 960 - 480, -70 - i % 5 * 105);
     }
 
     public static Animator Transition()

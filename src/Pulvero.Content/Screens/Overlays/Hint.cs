@@ -1,7 +1,7 @@
 namespace Pulvero.Content;
 
 /// <summary>The one line that says what to do next, with a pressing hand when that is to hold.</summary>
-internal static class Hint
+public static class Hint
 {
     /// <summary>The main menu's buttons take the hint's usual place.</summary>
     private const float MenuLift = 170;
