@@ -7,7 +7,7 @@ internal static class CameraRig
 {
     private static readonly CameraOrientation Counter = Looking(at: new(0, 2, 3), down: 4, from: 40);
 
-    private static readonly CameraOrientation Blending = Looking(at: new(0.75f, 3.9f, 0), down: 10, from: 24);
+    private static readonly CameraOrientation Blending = Looking(at: new(0.75f, 3.65f, 0), down: 10, from: 24.2f);
 
     private static readonly Dictionary<GameState, CameraOrientation> Poses = new()
     {

@@ -15,5 +15,8 @@ internal static class Itinerary
 
         foreach (var leg in MenuLegs.All())
             yield return leg;
+
+        for (var gore = 0; gore <= SettingsSaveData.HighestGoreMode; gore++)
+            yield return Mishaps.Leg(gore);
     }
 }

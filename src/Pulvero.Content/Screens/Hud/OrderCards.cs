@@ -17,7 +17,7 @@ internal static class OrderCards
             new Image(HudSprites.CardGround).At(y: 6).With(new Image(HudSprites.CardLight)).As(out var ground),
             Ui.Picture(null, 208, 260).At(y: 6).As(out var picture),
             Ui.Cluster().Scaled(0.66f).As(out var glass),
-            Ui.Icon(null, 104).Pinned(Anchor.BottomRight, -22, 40).Hidden().As(out var effect));
+            Ui.Icon(null, 92).Pinned(Anchor.BottomRight, -40, 56).Hidden().As(out var effect));
 
         var flight = new Clip().SlideOut(board, x: -700, y: 200, seconds: 0.45f).TurnZ(board, (0, 0), (0.45f, 50, Ease.In));
         var card = new Element("Order card").Sized(Width, Height).With(board);

@@ -53,11 +53,6 @@ public sealed partial class GameUI : Component
 
     public void GameStateSwitched(GameState newState)
     {
-        if (newState == GameState.MainMenu)
-            hud.levelUI.Show();
-        else
-            hud.levelUI.Hide(false);
-
         var world = The.world;
         switch (newState)
         {
