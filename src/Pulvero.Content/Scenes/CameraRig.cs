@@ -13,7 +13,7 @@ internal static class CameraRig
     {
         [GameState.MainMenu] = Looking(at: new(0, 2.6f, 7), down: 6, from: 45),
         [GameState.Gameplay] = Blending,
-        [GameState.GameOver] = Looking(at: new(0.3f, 4.3f, 0), down: 10, from: 20),
+        [GameState.GameOver] = Looking(at: new(0.95f, 3.6f, 0), down: 15, from: 22.8f, turn: 8),
         [GameState.StageComplete] = Blending,
 
         [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),

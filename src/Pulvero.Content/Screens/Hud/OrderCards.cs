@@ -16,7 +16,7 @@ internal static class OrderCards
             Ui.Picture(UiSprites.Tile, Width, Height - 12).At(y: 6).As(out var bubble),
             new Image(HudSprites.CardGround).At(y: 6).With(new Image(HudSprites.CardLight)).As(out var ground),
             Ui.Picture(null, 208, 260).At(y: 6).As(out var picture),
-            Ui.Cluster().Scaled(0.66f).As(out var glass),
+            Ui.Cluster().Scaled(0.69f).At(y: 2).As(out var glass),
             Ui.Icon(null, 92).Pinned(Anchor.BottomRight, -40, 56).Hidden().As(out var effect));
 
         var flight = new Clip().SlideOut(board, x: -700, y: 200, seconds: 0.45f).TurnZ(board, (0, 0), (0.45f, 50, Ease.In));
@@ -54,7 +54,7 @@ internal static class OrderCards
             content = cards,
             stageUiElementTemplate = template,
             startRotation = new(0, 0, 5),
-            tintColors = [.. new uint[] { 0x8FE6D6, 0x9BD7FF, 0xFFC2D4, 0xFFE39B, 0xCDB8FF, 0xBDEE9B }.Select(rgb => Color.Hex(rgb))],
+            tintColors = [.. new uint[] { 0x74E0CD, 0x86CEFF, 0xFFB0C8, 0xFFDB85, 0xADE887 }.Select(rgb => Color.Hex(rgb))],
         });
     }
 }

@@ -42,7 +42,7 @@ internal static class OrderScreens
     public static GameOverScreen GameOver()
     {
         var screen = new GameOverScreen { redVignette = Vignette(bloody: true), whiteVignette = Vignette(bloody: false) };
-        var restart = Ui.Button(UiSymbols.Retry, HudTexts.TryAgain, Hue.Green, 660, 184).Pinned(Anchor.Bottom, y: 190)
+        var restart = Ui.Button(UiSymbols.Retry, HudTexts.TryAgain, Hue.Green, 660, 184).Pinned(Anchor.Bottom, y: 175)
             .OnClick(screen.ContinueButton).Pulsing();
         var root = Ui.Layer(nameof(GameOverScreen), screen.redVignette, screen.whiteVignette, restart);
         screen.animator = new Entrance().Pause(0.7f).FromBottom(restart).OpenClose(root);
@@ -60,7 +60,7 @@ internal static class OrderScreens
 
     private static Element Vignette(bool bloody)
     {
-        var color = bloody ? Color.Hex(0xE8153A) : Color.White;
+        var color = bloody ? Color.Hex(0xE8153A) : Color.White with { A = 0.8f };
         var vignette = Ui.Layer("Vignette",
             new Image().Tinted(color).Stretched(-4).As(out var flash),
             new Image(UiSprites.Vignette).Tinted(color).Stretched(-4).As(out var edge)).Hidden();

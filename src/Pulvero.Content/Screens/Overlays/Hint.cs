@@ -9,7 +9,7 @@ public static class Hint
     /// <param name="place">Moving it moves the hint.</param>
     public static Animator Create(out Element place, out Label text)
     {
-        text = Ui.Text("", TextStyles.Heading with { Wraps = false }, 92).Hugging(780);
+        text = Ui.Text("", TextStyles.Heading with { Wraps = false }, 90).Hugging(760);
         var hand = PressingHand();
         var hint = Ui.Layer(nameof(Hint), Ui.Cluster(Layout.Row(10, text, hand).As(out var row)).At(y: -770).As(out place)).Hidden();
 
@@ -34,7 +34,7 @@ public static class Hint
         var touch = Ui.Cluster(
             Ui.Icon(UiSprites.Disc, 76).Tinted(Color.White with { A = 0.55f }).As(out var spot),
             Ui.Icon(UiSprites.Ring, 150).As(out var ripple),
-            Ui.Icon(UiIcons.PointingHand, 170).Pivoted(UiIcons.Fingertip).Turned(z: 22).As(out var hand)).At(-14, 52);
+            Ui.Icon(UiIcons.PointingHand, 170).Pivoted(UiIcons.Fingertip).Turned(z: 22).As(out var hand)).At(-28, 52);
 
         var press = Clip.Loop(1.6f)
             .Move(hand, (0, 16, -22, 0), (0.25f, 0), (1.25f, 0), (1.6f, 16, -22, 0))
@@ -42,6 +42,6 @@ public static class Hint
             .Grow(spot, (0.2f, 0), (0.4f, 1, Ease.Overshoot), (1.25f, 1), (1.4f, 0))
             .Grow(ripple, (0.25f, 0.3f), (1.25f, 1, Ease.Out))
             .Float(alpha => ripple.Alpha = alpha, (0.2f, 0), (0.3f, 1), (0.9f, 0.8f), (1.3f, 0));
-        return new Element("Hand").Sized(170).With(touch, Animator.Playing(press));
+        return new Element("Hand").Sized(190, 170).With(touch, Animator.Playing(press));
     }
 }
