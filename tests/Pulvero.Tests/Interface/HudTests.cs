@@ -1,3 +1,5 @@
+using Pulvero.Game;
+using Pulvero.Workbench;
 using static Pulvero.Game.GameLogic;
 
 namespace Pulvero.Tests;

@@ -1,3 +1,5 @@
+using Pulvero.Game;
+
 namespace Pulvero.Tests;
 
 public sealed class MoneyCounterTests : InterfaceTest
