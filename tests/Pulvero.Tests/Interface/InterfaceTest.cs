@@ -31,6 +31,9 @@ public abstract class InterfaceTest
     protected void Tap(SceneObject item)
     {
         Game.Until(() => Gestures.CanPress(Gestures.ControlOf(item)));
+
+        // It may still be flying in.
+        Game.Run(0.5f);
         Game.Do(Gestures.Tap(Gestures.ControlOf(item)));
     }
 
