@@ -22,6 +22,8 @@ internal sealed class BlendingHabit : Habit
         yield return Wait.Until(MomentToLetGo());
         Gestures.Release();
         Tour.Shot("Gameplay-released", after: 0.6f);
+        if (The.gameLogic.blendedCount == The.world.stage!.vegetables.Count - 1)
+            Tour.Film("Decoration-arriving", seconds: 3.3f);
         yield return Wait.Seconds(0.2f);
     }
 
