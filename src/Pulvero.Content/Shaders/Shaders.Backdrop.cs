@@ -2,15 +2,17 @@ namespace Pulvero.Content;
 
 public static partial class Shaders
 {
-    // A quad that fills the picture. It hangs between the counter and the customers, and once they are gone, behind everything.
+    // A quad that fills the picture. It hangs upright before the customers, and once they are gone, behind everything.
     private const string FillsThePicture = """
         out vec2 vPlace;
         void main() {
             vec3 ahead = vec3(uView[0].z, uView[1].z, uView[2].z), right = vec3(uView[0].x, uView[1].x, uView[2].x);
-            vec4 hung = uViewProjection * vec4(uCameraPosition + ahead * (4.2 - uCameraPosition.z) / max(ahead.z, .01), 1.);
+            vec3 up = cross(ahead, right);
+            vec2 zoom = vec2((uViewProjection * vec4(right, 0.)).x, (uViewProjection * vec4(up, 0.)).y);
+            vec3 ray = ahead + right * aPosition.x * 2. / zoom.x + up * aPosition.y * 2. / zoom.y;
+            vec4 hung = uViewProjection * vec4(uCameraPosition + ray * (2.9 - uCameraPosition.z) / max(ray.z, .01), 1.);
             float depth = _SetColorAmount < 1. && hung.w > 1. ? min(hung.z / hung.w, .99999) : .99999;
-            float aspect = (uViewProjection * vec4(cross(ahead, right), 0.)).y / (uViewProjection * vec4(right, 0.)).x;
-            vPlace = aPosition.xy * vec2(aspect, 1.);
+            vPlace = aPosition.xy * vec2(zoom.y / zoom.x, 1.);
             gl_Position = vec4(aPosition.xy * 2., depth, 1.);
         }
         """;

@@ -10,6 +10,9 @@ internal static class Itinerary
         foreach (var leg in ReactionLegs.All)
             yield return leg;
 
+        // This order asks for an effect that an empty wallet cannot pay for.
+        yield return new(new() { FirstLevel = 25 }, levels: 1);
+
         for (var gore = 0; gore <= SettingsSaveData.HighestGoreMode; gore++)
             yield return new(new() { Player = Temperament.Sloppy, Gore = gore, Seed = gore + 1 }, levels: 10);
 

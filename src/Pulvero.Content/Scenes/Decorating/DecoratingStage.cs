@@ -28,7 +28,7 @@ internal static class DecoratingStage
             Audio.PlayClip(Sfx.GlassDecorationAppear);
         });
         var animator = stage.Add(new Animator()
-            .On("Show", new Clip().PopIn(tray, 0.15f).PopIn(light, 0.3f, 0.6f))
+            .On("Show", new Clip().PopIn(tray, 0.1f).PopIn(light, 1.05f, 0.6f))
             .On("Cheer", cheer)
             .On("Hide", new Clip().PopOut(tray, 0.08f).PopOut(light)));
         return new SceneObject("Decorating").With(stage, new Limelight { Stage = animator });

@@ -12,7 +12,9 @@ internal sealed class Limelight : Component
     private Steps Perform()
     {
         var logic = The.gameLogic;
-        yield return Wait.Until(() => logic.currentGameState == GameLogic.GameState.Decoration);
+
+        // The blender is put on the counter just as that slides out from under the glass.
+        yield return Wait.Until(() => The.blender.Object.IsWithin(The.world.table.tableContent));
         Stage.Object.Active = true;
         while (!logic.decorationSelected)
         {

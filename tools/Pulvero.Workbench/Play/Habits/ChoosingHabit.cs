@@ -1,6 +1,6 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Picks what was ordered from the open panel, if it is affordable; or, when sloppy, anything.</summary>
+/// <summary>Picks what was ordered from the open panel or, when sloppy, anything. If refused, it picks what it can pay for.</summary>
 internal sealed class ChoosingHabit : Habit
 {
     public override bool Applies => OpenPanel is not null;
@@ -18,17 +18,20 @@ internal sealed class ChoosingHabit : Habit
         if (panel.Buttons[^1].animator.HasEnded)
             Tour.Shot(name);
 
-        var choice = Slips(0.3f) ? Player.AnyOf(panel.Buttons) : Best(panel);
-        if (CanAfford(choice))
-            Tour.Film($"{name}-picked", seconds: 1.6f);
-        else
+        var choice = Slips(0.3f) ? Player.AnyOf(panel.Buttons) : panel.Buttons.First(IsOrdered);
+        if (!CanAfford(choice))
+        {
             Tour.Shot($"{name}-refused", after: 0.45f);
+            yield return Gestures.Tap(choice.rectTransform);
+            yield return Wait.Seconds(0.6f);
+            choice = panel.Buttons.First(CanAfford);
+        }
+
+        Tour.Film($"{name}-picked", seconds: 1.6f);
         yield return Gestures.Tap(choice.rectTransform);
     }
 
     private static ChoicePanel? IfAsking(ChoicePanel panel) => panel.buttonsInteractable ? panel : null;
-
-    private static ChoiceButton Best(ChoicePanel panel) => panel.Buttons.MaxBy(button => (CanAfford(button), IsOrdered(button)))!;
 
     private static bool CanAfford(ChoiceButton button) =>
         button is not PricedButton priced || priced.price <= Var.gameSaveData.GetCurrency(CurrencyType.Dollars);
