@@ -76,6 +76,9 @@ public sealed class ChoicePanelTests
         var glass = The.blender.skin.glass.Object;
         var offset = Assert.Single(glass.AllBelow<DecorationSkin>()).Object.Position - glass.Position;
         Assert.Equal(expected == 0 ? -1 : 1, MathF.Sign(offset.X));
+
+        game.Until(() => The.world.customer.drinking);
+        Assert.Single(The.world.customer.glass!.Object.AllBelow<DecorationSkin>());
     }
 
     /// <summary>Plays an order of one ingredient up to a point, and lets go.</summary>

@@ -3,12 +3,15 @@ namespace Pulvero.Content;
 /// <summary>The rows of three cards along the bottom of the in-level screen.</summary>
 internal static class ChoicePanels
 {
-    private const float RowHeight = 204;
+    private const float RowHeight = 232;
     private const float Spacing = 326;
 
     public static BlendableSelect Ingredient()
     {
         var root = Layer(nameof(BlendableSelect), null, out var animator);
+
+        // With no price tags to leave room for, this row can keep clear of the blender.
+        root.AnchoredPosition = new(0, -32);
         var buttons = Row(root, () => Ui.Icon(null, 236), (card, icon) =>
             new BlendableSelectUIElement { animator = card.Animator, rectTransform = card.Button, blendableIcon = icon });
         return root.Add(new BlendableSelect { animator = animator, blendableButton = buttons });

@@ -137,7 +137,8 @@ public sealed partial class JuiceGlass : Skin
 
     protected override void OnCreate()
     {
-        SetDecorationActive(false, false);
+        // A customer may be out of sight when handed the glass, which then comes to life after it has been dressed.
+        SetDecorationActive(isCustomerGlass, idle: isCustomerGlass);
         drinkingStraw?.Active = isCustomerGlass;
         liquidTopRenderer.Object.Active = false;
     }
