@@ -16,6 +16,8 @@ internal static class Itinerary
         for (var gore = 0; gore <= SettingsSaveData.HighestGoreMode; gore++)
             yield return new(new() { Player = Temperament.Sloppy, Gore = gore, Seed = gore + 1 }, levels: 10);
 
+        yield return DeveloperLeg.Create();
+
         foreach (var leg in MenuLegs.All())
             yield return leg;
 

@@ -15,16 +15,16 @@ internal static class MenuLegs
         game.OpenSettings();
         game.ChooseGore(2);
         game.TapInAnswer();
-        Photograph(game, nameof(ParentalTestWindow));
+        game.Photograph(nameof(ParentalTestWindow));
         game.TapAndWatch(Gestures.Pressable(MenuErrands.Settings, CommonTexts.Ok.Key));
         game.TapAndWatch(Gestures.Pressable(MenuErrands.Settings, nameof(Music)));
-        Photograph(game, "OptionsScreen-changed");
+        game.Photograph("OptionsScreen-changed");
 
         // Nothing is asked of the player on a new install, so the popup is held open by hand.
         var consent = Scene.Root.FindBelow<ConsentPopup>(includeInactive: true)!;
         (consent.Enabled, consent.Object.Active) = (false, true);
         game.Run(0.6f);
-        Photograph(game, nameof(ConsentPopup));
+        game.Photograph(nameof(ConsentPopup));
         consent.Object.Active = false;
 
         game.Do(Gestures.PressKey(Key.Back));
@@ -36,11 +36,5 @@ internal static class MenuLegs
             The.gameUI.mainMenu.ShowRateUs();
         });
         game.Run(HouseAdvert.Seconds + 5);
-    }
-
-    private static void Photograph(Playthrough game, string name)
-    {
-        Tour.Shot(name);
-        game.Run(0.1f);
     }
 }

@@ -8,6 +8,13 @@ public static class Tour
     /// <summary>A picture, <paramref name="after"/> that many seconds from now.</summary>
     public static void Shot(string name, float after = 0) => Photographer?.Book(name, [after]);
 
+    /// <summary>A picture of a game that is being worked by hand.</summary>
+    public static void Photograph(this Playthrough game, string name)
+    {
+        Shot(name);
+        game.Run(0.1f);
+    }
+
     /// <summary>A strip of pictures over the coming seconds.</summary>
     public static void Film(string name, float seconds, int frames = 12) =>
         Photographer?.Book(name + "-film", [.. Enumerable.Range(0, frames).Select(frame => seconds * frame / (frames - 1))]);

@@ -1,0 +1,78 @@
+using Pulvero.Game;
+using Pulvero.Workbench;
+
+namespace Pulvero.Tests;
+
+public class BarScreenTests
+{
+    private static BarUpgradeScreen Screen => MenuScreen.GetMenuScreen<BarUpgradeScreen>();
+
+    private static BarController Bar => The.world.bar;
+
+    private static double Coins => Var.gameSaveData.GetCurrency(CurrencyType.Dollars);
+
+    [Fact]
+    public void TheFirstPayBuysTheGuidedUpgradeAndThereIsNoWayRoundIt()
+    {
+        var game = Playthrough.Headless();
+        game.Play(levels: 1);
+        StopAtTheBar(game);
+        Assert.Equal(Bar.barSlot.GetUpgradePrice(), Coins);
+
+        game.TapAndWatch(Assert.Single(Gestures.PressableIn(Screen)));
+        Assert.Equal((1, 0, true), (Bar.barSlot.level, Coins, Var.gameSaveData.barFirstUpgradeMade));
+        Assert.True(Gestures.CanPress(Screen.continueButton));
+    }
+
+    [Fact]
+    public void TheTutorialEndsEvenWhenItsLastDayWasMissed()
+    {
+        var files = new MemoryFileStore();
+        Playthrough.Headless(new() { FirstLevel = 7 }, files);
+        (Var.gameSaveData.barTutorial, Var.gameSaveData.barFirstUpgradeMade) = (true, false);
+        Var.gameSaveData.Save();
+
+        StopAtTheBar(Playthrough.Headless(files: files));
+        Assert.False(Var.gameSaveData.barTutorial);
+        Assert.NotNull(Bar.selectedUpgradable);
+    }
+
+    [Fact]
+    public void AnAdvertBuildsTheCheapestSlotWhoseIncomeThenArrivesByTheClock()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 4 });
+        StopAtTheBar(game);
+        var slot = Bar.cheapestUpgradable!;
+        var widget = slot.representingUIElement!;
+        game.TapAndWatch(widget.adUpgradeButton.Button, HouseAdvert.Seconds + 1);
+        Assert.Equal((1, 0), (slot.level, Coins));
+        Assert.DoesNotContain(Screen.upgradeUiElements, other => other.OffersAdvert);
+
+        game.TapAndWatch(widget.markerButton);
+        game.TapAndWatch(widget.upgradeButton);
+        Assert.Equal(1, slot.level);
+
+        Assert.False(widget.collectButton.Active);
+        ((HeadlessHost)App.Host).UtcNow += TimeSpan.FromDays(3);
+        game.Run(1);
+        game.TapAndWatch(widget.collectButton);
+        Assert.Equal(MathF.Floor(slot.GetBatchAmount()), Coins);
+        Assert.False(widget.CollectReady());
+    }
+
+    [Fact]
+    public void ASlotAtItsLastLevelIsNeverTheCheapest()
+    {
+        StopAtTheBar(Playthrough.Headless(new() { FirstLevel = 4 }));
+        foreach (var slot in Bar.upgradables.Where(slot => slot != Bar.barRoofSlot))
+            slot.level = slot.data.upgradeLevels.Length - 1;
+        Assert.Same(Bar.barRoofSlot, Screen.GetCheapestUpgradable());
+    }
+
+    private static void StopAtTheBar(Playthrough game)
+    {
+        game.Until(() => Screen.open);
+        game.Player.Enabled = false;
+        game.Run(3);
+    }
+}
