@@ -26,8 +26,8 @@ public static class Debris
     public static ParticleSystem Grounds(float drop = 1) => new ParticleSystem(Looks.Chunks, Materials.Lit)
     {
         PlaysOnEnable = false,
-        Rate = 90,
-        Emitter = Emitter.Cone((165, 180), (0, 0.12f)),
+        Rate = 190,
+        Emitter = Emitter.Cone((160, 180), (0, 0.15f)),
         Speed = (0.3f, 1),
         Gravity = 9,
         Lifetime = MathF.Sqrt(drop / 6),

@@ -27,12 +27,12 @@ internal static class CameraRig
 
         [GameState.RandomOffer] = Counter,
 
-        [GameState.GamePlayUnlock] = Counter,
-        [GameState.GamePlayUnlockCompleted] = Counter,
+        [GameState.GamePlayUnlock] = Looking(at: new(0, 0.6f, 7), down: 6, from: 45),
+        [GameState.GamePlayUnlockCompleted] = Looking(at: new(0, 2.6f, 7), down: 6, from: 42),
 
-        [GameState.CoffeeGrind] = Looking(at: new(0, 0, -0.5f), down: 14, from: 18.5f),
+        [GameState.CoffeeGrind] = Looking(at: new(CoffeeRig.GrinderX, -0.25f, -0.5f), down: 14, from: 18.5f),
         [GameState.CoffeeCupSelect] = Looking(at: new(0, 0, -0.5f), down: 12, from: 21),
-        [GameState.CoffeeFill] = Looking(at: new(0, 0.1f, -0.75f), down: 12, from: 16),
+        [GameState.CoffeeFill] = Looking(at: new(0, -0.3f, -0.75f), down: 11, from: 14),
 
         [GameState.CoffeeArt] = Counter,
         [GameState.CoffeeBeforeScore] = Counter,

@@ -6,6 +6,9 @@ internal static class CoffeeRig
     /// <summary>Where the cup is filled, and stays for the milk art.</summary>
     public static readonly Vector3 CupRest = Counter + CoffeeParts.CupSpot;
 
+    /// <summary>The grinder stands to the right, clear of the waiting customer's face.</summary>
+    public const float GrinderX = 1.4f;
+
     private static Vector3 Counter => new(0, -2.25f, 0);
 
     public static SceneObject Create()
@@ -14,7 +17,7 @@ internal static class CoffeeRig
 
         // The stations work round the cup's place, and so stand a little below and behind their points.
         var track = new Track(
-            root.Point("Left", CupRest - Vector3.UnitX * 16), root.Point("Centre", CupRest), root.Point("Right", CupRest + Vector3.UnitX * 11));
+            root.Point("Left", CupRest - Vector3.UnitX * 21), root.Point("Centre", CupRest), root.Point("Right", CupRest + Vector3.UnitX * 11));
         var (cup, scoop) = (Cup(), Scoop.Create());
         var bar = GrindBarLayout.Create(out var grindBar);
 
@@ -40,7 +43,7 @@ internal static class CoffeeRig
 
     private static SceneObject Grinder(Track track, CoffeeCupFacade cup, CoffeeContainerFacade scoop, Canvas barCanvas, GrindBar bar)
     {
-        var root = new SceneObject("Grinder").At(Counter);
+        var root = new SceneObject("Grinder").At(Counter with { X = GrinderX });
         return root.With(new CoffeeGrinderFacade
         {
             perfectZoneMinPoint = 69,
@@ -56,7 +59,7 @@ internal static class CoffeeRig
             leftOutOfBoundsTransform = track.Left,
             centerTransform = track.Centre,
             rightOutOfBoundsTransform = track.Right,
-            positionOffset = -CoffeeParts.CupSpot,
+            positionOffset = Vector3.UnitX * GrinderX - CoffeeParts.CupSpot,
             coffeeCupFacade = cup,
             coffeeContainerFacade = scoop,
         });
@@ -75,7 +78,7 @@ internal static class CoffeeRig
             fillableObject = cup.Object,
             coffeeStreamEffect = stream,
             audiosource = root.Add(Mix.Source(Loops.CoffeeMachine)),
-            ObjectMover = root.Add(new CoffeeMachineMover()),
+            ObjectMover = root.Add(new CoffeeMachineMover { speed = 20 }),
             coffeeContainerAttachPoint = root.Point("Seat", CoffeeParts.MachineSeat),
             coffeeCupAnchor = root.Point("Cup spot", CoffeeParts.CupSpot),
             leftOutOfBoundsTransform = track.Left,

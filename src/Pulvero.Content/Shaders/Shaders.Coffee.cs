@@ -11,8 +11,8 @@ public static partial class Shaders
             float side = dot(normal, normalize(cross(toEye, vec3(0., 1., .001))));
             float streak = smoothstep(.075, .055, abs(side + .56)) * smoothstep(.8, .5, abs(normal.y)) * (1. - solid);
             albedo = mix(albedo, vec3(1.), max(.35 * (1. - solid), streak));
-            alpha = mix(min(.1 + .9 * pow(grazing, 2.5) + .3 * streak, 1.), 1., solid);
-            glow = mix(.5, glow, solid);
+            alpha = mix(min(.12 + 1.2 * pow(grazing, 2.2) + .35 * streak, 1.), 1., solid);
+            glow = mix(.8, glow, solid);
             """,
     }.Lit();
 
@@ -29,7 +29,7 @@ public static partial class Shaders
             float inside = min(level - _PerfectZoneMinPoint, _PerfectZoneMaxPoint - level);
             float edge = smoothstep(1.6 + blur, 1.6, inside);
             albedo = mix(albedo, vec3(1.), edge * .85);
-            alpha *= smoothstep(-blur, 0., inside) * mix(.62 + .1 * sin(uTime * 7.), 1., edge);
+            alpha *= smoothstep(-blur, 0., inside) * mix(.82 + .08 * sin(uTime * 7.), 1., edge);
             """,
     }.Unlit();
 }

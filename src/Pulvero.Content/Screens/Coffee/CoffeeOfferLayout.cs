@@ -16,10 +16,10 @@ internal static class CoffeeOfferLayout
                     Ui.Icon(CoffeeCups.All[0].GetIconSprite(), 230).At(270, -30).As(out var cup),
                     Ui.Sparkles(340).At(y: 30),
                     Ui.Text(CoffeeTexts.Pitch, TextStyles.Body, 46).Sized(820, 80).Pinned(Anchor.Bottom, y: 88))
-                    .Pinned(Anchor.Bottom, y: 690).As(out var card)).Hidden().As(out var offer),
-            Ui.Button(CoffeeTexts.Unlock, Hue.Green).Pinned(Anchor.Bottom, y: 250).As(out var unlock).Pulsing(),
-            Ui.AdvertButton(CoffeeTexts.Unlock).Pinned(Anchor.Bottom, y: 250).As(out var watch).Pulsing(),
-            Ui.Decline(CommonTexts.NoThanks).Pinned(Anchor.Bottom, y: 95).As(out var decline)).Hidden();
+                    .Pinned(Anchor.Bottom, y: 650).As(out var card)).Hidden().As(out var offer),
+            Ui.Button(CoffeeTexts.Unlock, Hue.Green).Pinned(Anchor.Bottom, y: 230).As(out var unlock).Pulsing(),
+            Ui.AdvertButton(CoffeeTexts.Unlock).Pinned(Anchor.Bottom, y: 230).As(out var watch).Pulsing(),
+            Ui.Decline(CommonTexts.NoThanks).Pinned(Anchor.Bottom, y: 90).As(out var decline)).Hidden();
 
         var appear = new Clip().Active(offer).SlideIn(card, y: -1200, seconds: 0.5f)
             .PopIn(grinder, 0.35f).PopIn(machine, 0.5f).PopIn(cup, 0.65f)

@@ -1,11 +1,17 @@
 namespace Pulvero.Content;
 
-/// <summary>The bar under the grinder: from whole beans on the left to fine powder on the right.</summary>
+/// <summary>The bar under the grinder: yellow where letting go counts, and green where it is perfect.</summary>
 internal static class GrindBarLayout
 {
-    private const float Width = 760, Height = 72;
+    private const float Width = 740, Height = 76;
 
     private static readonly Sprite Bean = Icon.Of(CoffeeParts.Bean(Palette.Bark, 20), new(Pitch: 0, Roll: -30)).Sprite;
+
+    private static readonly Sprite Plain = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.1f * (1 - uv.Y))));
+
+    /// <summary>Thick enough to hide the square corners of what lies in it.</summary>
+    private static readonly Sprite Frame = Sketch.Picture("Grind bar frame", (int)Width + 32, (int)Height + 32, sketch =>
+        sketch.Stroke(Figures.Box(15, 15, Width + 2, Height + 2, 18), Palette.Ink, 14));
 
     /// <summary>On a canvas of its own, which belongs to the coffee stations rather than to a screen.</summary>
     public static Canvas Create(out GrindBar bar)
@@ -14,8 +20,9 @@ internal static class GrindBarLayout
             Stripe(Palette.Sand),
             Stripe(Palette.Sun).As(out var goodZone),
             Stripe(CoffeeSurface.Espresso.Mixed(Palette.Bark)).As(out var fill),
-            Stripe(Palette.Leaf.Mixed(Palette.Lime, 0.3f) with { A = 0.88f }, Height + 16).As(out var perfectZone),
-            Ui.Pill(Width - 30, 14, Color.White with { A = 0.3f }).At(y: 20),
+            Stripe(Hue.Green.Light).As(out var perfectZone),
+            Ui.Pill(Width - 30, 14, Color.White with { A = 0.3f }).At(y: 18),
+            Ui.Picture(Frame, Width + 32, Height + 32),
             new Element("Left").Pinned(Anchor.Left).As(out var left),
             new Element("Right").Pinned(Anchor.Right).As(out var right),
             Ui.Pill(14, Height + 26, Color.White).Pinned(Anchor.Left).As(out var marker),
@@ -24,10 +31,9 @@ internal static class GrindBarLayout
         fill.FillMode = FillMode.FromLeft;
 
         var whole = Ui.Cluster(
-            Ui.Card(Width + 150, Height + 76).At(-30, -7),
-            Ui.Picture(UiSprites.Tile, Width + 16, Height + 16).Tinted(Palette.Ink),
+            Ui.Card(Width + 150, Height + 84).At(-38, -7),
             groove,
-            Ui.Icon(Bean, 150).At(-Width / 2 - 70, 4)).Pinned(Anchor.Bottom, 36, 300).As(out var panel);
+            Ui.Icon(Bean, 150).At(-Width / 2 - 92, 4)).Pinned(Anchor.Bottom, 56, 320).As(out var panel);
 
         bar = groove.Add(new GrindBar
         {
@@ -48,7 +54,5 @@ internal static class GrindBarLayout
             whole, animator, new Watcher(() => The.gameUI.coffeeGrindScreen.open, open => animator.SetTrigger(open ? "Show" : "Hide")));
     }
 
-    private static Image Stripe(Color color, float height = Height) => Ui.Picture(Plain, Width, height).Tinted(color);
-
-    private static Sprite Plain { get; } = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.14f * (1 - uv.Y))));
+    private static Image Stripe(Color color) => Ui.Picture(Plain, Width, Height).Tinted(color);
 }

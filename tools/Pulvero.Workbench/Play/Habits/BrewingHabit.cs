@@ -11,7 +11,9 @@ internal sealed class BrewingHabit : Habit
     {
         var station = Station;
         var goal = Slips(0.6f) ? Player.Between(20, 110) : (station.perfectZoneMinPoint + station.perfectZoneMaxPoint) / 2;
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Until(() => The.gameUI.inGameTutorial.Active);
+        Tour.Shot($"{State}-hint", after: 0.5f);
+        yield return Wait.Seconds(0.6f);
         Gestures.Press(Gestures.At(0.5f, 0.5f));
         Tour.Film($"{State}-holding", seconds: 3.3f);
         Tour.Shot($"{State}-holding", after: 2.4f);

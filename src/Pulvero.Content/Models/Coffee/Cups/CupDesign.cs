@@ -37,7 +37,7 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
             Turn([(0, Bowl.Bottom), .. Bowl.Between(Bowl.Bottom, Bowl.Top)]).Paint(Glaze),
             (bowl, band) => bowl.Band(band.Color, band.From, band.To)),
         Motif is var (shape, color, y, count)
-            ? Extrude(shape, 0.03f, 0, 2).Divided(0.14f).Paint(color).At(y: y).Wrapped(Bowl.RadiusAt).Ring(count)
+            ? Extrude(shape, 0.05f, 0, 2).Divided(0.26f).Paint(color).At(y: y).Wrapped(Bowl.RadiusAt).Ring(count)
             : Model.Empty,
         Torus(Bowl.RadiusAt(Bowl.Top) - Wall / 2, Wall * 0.62f, Sides).At(y: Bowl.Top).Paint(Lip)).Gloss(0.85f);
 
@@ -50,7 +50,7 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
     public Model Lining() => Turn([(0, Empty + 0.005f), .. Bowl.Between(Empty + 0.005f, Bowl.Top - 0.04f, Wall + 0.01f)]);
 
     /// <summary>A skin just outside the bowl, for the band to be drawn on.</summary>
-    public Model Sleeve() => Turn(Bowl.Between(Empty, Full, -0.03f)).Paint(Palette.Leaf.Mixed(Palette.Lime, 0.35f));
+    public Model Sleeve() => Turn(Bowl.Between(Empty, Full, -0.03f)).Paint(Hue.Green.Light.Mixed(Palette.Leaf, 0.3f));
 
     /// <summary>The side of the coffee once it has settled, up to where the surface lies.</summary>
     public Model Settled() => Turn([(0, Empty), .. Bowl.Between(Empty, Full - Empty, Wall)])

@@ -30,7 +30,7 @@ internal static class CoffeeParts
 
     /// <summary>The foot of a machine, with the grate that the cup stands on.</summary>
     public static Model Tray(Color color, Color grate) => Group(
-        Extrude(Outline.Rectangle(3.7f, 3.7f, 0.6f), TrayHeight - 0.04f, 0.09f).Turned(x: 90).At(0, TrayHeight / 2 - 0.02f, -0.2f)
+        Extrude(Outline.Rectangle(3.7f, 3.7f, 0.6f), TrayHeight - 0.04f, 0.09f, 5).Turned(x: 90).At(0, TrayHeight / 2 - 0.02f, -0.2f)
             .Paint(color).Gloss(0.7f),
         Extrude(Outline.Rectangle(3, 2.3f, 0.4f), 0.05f, 0.02f).Turned(x: 90).Paint(grate).Gloss().At(CupSpot).At(y: -0.035f),
         RoundedBox(0.1f, 0.02f, 1.7f, 0.01f, 1).Row(9, 0.29f).Paint(grate.Darker(0.3f)).At(CupSpot).At(y: -0.012f));

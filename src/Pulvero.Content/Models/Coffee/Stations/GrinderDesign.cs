@@ -17,11 +17,11 @@ internal sealed record GrinderDesign
     /// <summary>Up to three quarters of the hopper, and clear of its wall even after they have sunk.</summary>
     public Model Beans()
     {
-        const float size = 0.4f, spacing = 0.31f, sinking = 0.2f;
+        const float size = 0.44f, spacing = 0.36f, sinking = 0.2f;
         var (bottom, top) = (Hopper.Bottom + 0.15f, Num.Lerp(Hopper.Bottom, Hopper.Top, 0.72f));
-        var rows = Num.Round((top - bottom) / 0.25f);
+        var rows = Num.Round((top - bottom) / 0.29f);
         var side = Enumerable.Range(0, rows + 1).Select(row => Num.Lerp(bottom, top, row / (float)rows))
-            .Select(y => (Radius: MathF.Min(Hopper.RadiusAt(y), Hopper.RadiusAt(y - sinking)) - 0.14f, Y: y)).ToArray();
+            .Select(y => (Radius: MathF.Min(Hopper.RadiusAt(y), Hopper.RadiusAt(y - sinking)) - 0.15f, Y: y)).ToArray();
         var widest = side[^1].Radius;
 
         return Group(

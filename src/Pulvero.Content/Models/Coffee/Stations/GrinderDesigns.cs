@@ -10,7 +10,7 @@ internal static class GrinderDesigns
     public static GrinderDesign Barista() => new()
     {
         Body = Group(
-            Extrude(Outline.Rectangle(2.4f, 3, 0.7f), 0.32f, 0.12f).Turned(x: 90).At(0, 0.16f, -0.4f).Paint(Cream).Gloss(0.7f),
+            Extrude(Outline.Rectangle(2.4f, 3, 0.7f), 0.32f, 0.12f, 5).Turned(x: 90).At(0, 0.16f, -0.4f).Paint(Cream).Gloss(0.7f),
             Disc(0.62f, 0.05f, 24).At(GrinderSeat with { Y = 0.32f }).Paint(Teal.Darker(0.2f)),
             Lathe(Profile.Rounded(0.2f, (1.05f, 0.25f), (0.86f, 2.3f), (0, 2.3f)), 32, squareness: 0.5f).Scaled(1, 1, 0.8f)
                 .At(z: 0.25f).Paint(Teal).Band(Cream, 0.55f, 0.68f).Gloss(0.8f),

@@ -12,9 +12,9 @@ internal static class MachineDesigns
         Tray = Tray(Cream, Steel.Lighter(0.3f)),
         Body = Group(
             RoundedBox(3.4f, 3.8f, 1.1f, 0.35f, 4).At(0, 2, 1.05f).Paint(Coral).Gloss(0.8f),
-            Extrude(Outline.Rectangle(2.5f, 2.9f, 0.35f), 0.1f).At(0, 1.95f, 0.5f).Paint(Blossom).Gloss(0.5f),
+            Extrude(Outline.Rectangle(2.5f, 2.9f, 0.35f), 0.1f, detail: 5).At(0, 1.95f, 0.5f).Gradient(Steel, Slate.Mixed(Steel)).Gloss(0.5f),
             RoundedBox(3.7f, 1.45f, 3.1f, 0.45f, 5).At(0, 4.25f, 0.08f).Paint(Coral).Gloss(0.8f),
-            Extrude(Outline.Rectangle(2.9f, 0.8f, 0.4f), 0.16f, 0.06f).At(0, 4.25f, -1.46f).Paint(Cream),
+            Extrude(Outline.Rectangle(2.9f, 0.8f, 0.4f), 0.16f, 0.06f, 6).At(0, 4.25f, -1.46f).Paint(Cream),
             Gauge(0.46f, Chrome).At(0, 4.27f, -1.57f),
             Stud(0.16f, Teal).Row(2, 0.4f).At(0.98f, 4.25f, -1.55f).Mirrored(),
             RoundedBox(2.9f, 0.14f, 2.3f, 0.07f, 2).At(0, 5, 0.08f).Paint(Chrome).Gloss(),

@@ -1,0 +1,3 @@
+namespace Pulvero.Game;
+
+public sealed class CoffeeContainerMover : ObjectMover;
