@@ -17,7 +17,8 @@ public sealed class BuiltInOrderTests
     [Fact]
     public void TheGameReadsEveryOrderAsItWasWritten()
     {
-        var imported = PulveroInitializer.remoteGameLevels.Select(level => GameJson.Read<LevelItemJson>(level.GenerateJSON())!.Stage);
+        var imported = PulveroInitializer.remoteGameLevels
+            .Select(level => GameJson.Read<LevelItemJson>(level.GenerateJSON())!.Stage);
         Assert.Equal(JsonCollectionHelper.FromJson<LevelItemJson>(LevelSet.ToJson())!.Select(item => item.Stage), imported);
         Assert.Equal(60, Orders.DistinctBy(order => order.Title.Key).Count());
     }

@@ -51,7 +51,8 @@ public sealed class ChoicePanelTests
         var game = Serving(Decorations.Snowflake, null, until: () => Screen.decorationSelect.buttonsInteractable);
         var coins = Coins;
         game.Run(1);
-        game.Do(Gestures.Tap(Screen.decorationSelect.decorationButton.Single(card => card.decorationName == "Snowflake").rectTransform));
+        var snowflake = Screen.decorationSelect.decorationButton.Single(card => card.decorationName == "Snowflake");
+        game.Do(Gestures.Tap(snowflake.rectTransform));
         Assert.Equal(coins, Coins);
         Assert.Equal(["Snowflake"], The.gameLogic.selectedDecorations.Values);
     }

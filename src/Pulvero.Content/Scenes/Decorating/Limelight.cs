@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>Keeps the tray and its sunbeams with the glass while that is decorated, and cheers when the decoration lands.</summary>
+/// <summary>Keeps the tray and its sunbeams with the glass, and cheers when the decoration lands.</summary>
 internal sealed class Limelight : Component
 {
     public required Animator Stage { get; init; }

@@ -24,18 +24,18 @@ internal sealed class ChoiceCard
     private Element Shaker { get; }
 
     /// <summary>Hangs a price on the card's lower edge.</summary>
-    public Element AddPriceTag(out Label cost)
+    public PriceTag AddPriceTag()
     {
         var tag = Ui.Picture(UiSprites.Track, 214, 82).Pinned(Anchor.Bottom, x: 10, y: 10).With(
             new Image(Hue.Yellow.Fill).Stretched(7),
-            cost = Ui.Text("", size: 54).Stretched(62, 8, 20, 4),
+            Ui.Text("", size: 54).Stretched(62, 8, 20, 4).As(out var cost),
             Ui.Icon(UiIcons.Coin, 100).Pinned(Anchor.Left, 14));
         Button.Children[0].With(tag);
-        return tag;
+        return new(tag, cost, AddRefusal());
     }
 
     /// <summary>The card shakes its head, and says why.</summary>
-    public Animator AddRefusal()
+    private Animator AddRefusal()
     {
         var note = Ui.Tag(ChoiceTexts.NeedCoins, Hue.Coral, 320).At(y: Height / 2 - 30).Hidden();
         Root.With(note);

@@ -5,11 +5,7 @@ public abstract class PricedButton : ChoiceButton
 {
     public const int Free = -1;
 
-    /// <summary>Holds <see cref="costText"/>.</summary>
-    public required SceneObject priceTag;
-
-    public required Label costText;
-    public required Animator notEnoughCoinAnimator;
+    public required PriceTag tag;
 
     public int price { get; private set; } = Free;
 
@@ -17,15 +13,15 @@ public abstract class PricedButton : ChoiceButton
 
     public void PlayNotEnoughCoins()
     {
-        notEnoughCoinAnimator.Object.Active = true;
-        notEnoughCoinAnimator.SetTrigger("Pop");
+        tag.notEnoughCoinAnimator.Object.Active = true;
+        tag.notEnoughCoinAnimator.SetTrigger("Pop");
     }
 
     protected void SetPrice(int newPrice)
     {
         price = newPrice;
-        priceTag.Active = HasPrice;
-        costText.Text = $"{price}";
-        notEnoughCoinAnimator.Object.Active = false;
+        tag.plate.Active = HasPrice;
+        tag.costText.Text = $"{price}";
+        tag.notEnoughCoinAnimator.Object.Active = false;
     }
 }

@@ -15,7 +15,8 @@ internal sealed class OrdersSheet : Sheet
         {
             if (order is not CocktailOrder cocktail)
                 continue;
-            var glass = GlassSheet.Poured(cocktail.Glass, 1, [.. cocktail.Layers.Select(layer => ColorOf(layer.Definition, order))]);
+            var colors = Array.ConvertAll(cocktail.Layers, layer => ColorOf(layer.Definition, order));
+            var glass = GlassSheet.Poured(cocktail.Glass, 1, colors);
             glass.Object.Name = $"{level + 1} {order.Title.English}";
             yield return GlassSheet.Served(glass, cocktail.Decoration, level);
         }
