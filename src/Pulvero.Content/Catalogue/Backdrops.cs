@@ -25,7 +25,7 @@ public static class Backdrops
         Pattern("Bubbles", 0x7654E6, glow: 0xBFA6FF, Dot, Ring),
         Pattern("Citrus", 0x1C8FE8, glow: 0x9CE6FF, Citrus, Drop),
         Pattern("Hearts", 0xC9419F, glow: 0xFFB0DC, Heart, Twinkle),
-        Pattern("Lagoon", 0x0E9AA7, glow: 0x9DF5DC, Flower, Wave),
+        Pattern("Lagoon", 0x0A8499, glow: 0x9DF5DC, Flower, Wave),
     ];
 
     /// <summary>What comes up once the backdrop has covered the beach.</summary>

@@ -9,35 +9,35 @@ public static class Bars
     /// <summary>The outside view is a set of its own, far from the counter.</summary>
     internal static readonly Vector3 Site = new(1000, BeachView.SandLevel, 0);
 
-    internal static readonly Vector3 HutPlace = new(0, 0, 12);
+    internal static readonly Vector3 HutPlace = new(0, 0, 6);
 
     private static readonly GameEffect Puff = PartyEffects.UpgradePuff(9);
 
     private static readonly (Vector3 Place, Color Color, int[] Prices)[] Tables =
     [
-        (new(-7.4f, 0, -3), Palette.Coral, [80, 240, 560]),
-        (new(7.4f, 0, -3), Palette.Sky, [110, 280, 640]),
-        (new(0, 0, -12), Palette.Tangerine, [140, 320, 720]),
-        (new(-6, 0, -21.5f), Palette.Teal, [170, 380, 800]),
-        (new(6, 0, -21.5f), Palette.Magenta, [200, 440, 900]),
+        (new(-7.9f, 0, -12.5f), Palette.Coral, [80, 240, 560]),
+        (new(7.9f, 0, -12.5f), Palette.Sky, [110, 280, 640]),
+        (new(0, 0, -17), Palette.Tangerine, [140, 320, 720]),
+        (new(-5.6f, 0, -25), Palette.Teal, [170, 380, 800]),
+        (new(5.6f, 0, -25), Palette.Magenta, [200, 440, 900]),
     ];
 
     public static readonly BarController Beach = Create();
 
     private static BarController Create()
     {
-        var hut = Slot("Bar", HutPlace, new(3.6f, 3, -3), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
-        var roof = Slot("Roof", HutPlace, new(0, 9.5f, -2), BarLevels.Roofs(), [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
+        var hut = Slot("Bar", HutPlace, new(3, 1, -5.5f), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
+        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>
-            Slot($"Table{i + 1}", table.Place, new(0, 3, 0), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
+            Slot($"Table{i + 1}", table.Place, new(0, 1, -1.9f), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
 
         // Headings turn the line toward the bar, yet far enough round to show their faces.
-        List<SceneObject> outside = [Spot(-2.2f, 6.2f, 140), Spot(-5.6f, 5.4f, 130), Spot(-9, 4.6f, 135), Spot(-12, 3.4f, 130)];
-        List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-5.3f, 16), InLine(4.6f, 25), InLine(-1.5f, 33)];
+        List<SceneObject> outside = [Spot(-6.6f, -0.4f, 130), Spot(-9.2f, -1.6f, 125), Spot(-11.6f, -2.6f, 130), Spot(-14, -3, 130)];
+        List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-7.2f, 27), InLine(6.2f, 50), InLine(11.5f, 56)];
         var view = new SceneObject("View from outside").At(Site).With(outside).With(tables).With(
             hut, roof, BarGrounds.Create().Scaled(Scale), Guests(tables),
-            Spot(-13, 7, 0).As(out var firstEntrance), Spot(-17, 6, 0).As(out var secondEntrance));
+            Spot(-15, 0, 0).As(out var firstEntrance), Spot(-19, -1, 0).As(out var secondEntrance));
 
         return new BarController
         {
@@ -66,14 +66,15 @@ public static class Bars
 
     private static SceneObject Guests(List<Upgradable> tables)
     {
-        Customer[] regulars = [Customers.Walter, Customers.Zoe, Customers.Finn, Customers.Rosa];
-        var seated = regulars.Select((regular, i) => Customers.Seated(regular).Object
-            .At((Tables[i].Place + GuestTables.Seat) * Scale).Turned(y: -40).Scaled(Scale)).ToArray();
-        var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(8, 0, 7) * Scale).Object;
-        return new SceneObject("Guests").With(seated).With(
-            stroller.At(new Vector3(19, 0, 9) * Scale).Scaled(Scale),
-            new BarCharacterController { tableSlot = [.. tables], barCharacter = seated });
+        // The middle table's guest would be in everyone's way, and goes for a walk instead.
+        var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(9.5f, 0, 0) * Scale).Object
+            .At(new Vector3(18, 0, 2) * Scale).Scaled(Scale);
+        SceneObject[] guests = [Seat(Customers.Walter, 0), Seat(Customers.Zoe, 1), stroller, Seat(Customers.Rosa, 3)];
+        return new SceneObject("Guests").With(guests).With(new BarCharacterController { tableSlot = [.. tables], barCharacter = guests });
     }
+
+    private static SceneObject Seat(Customer guest, int table) => Customers.Seated(guest).Object
+        .At((Tables[table].Place + GuestTables.Seat * GuestTables.Size) * Scale).Turned(y: -40).Scaled(GuestTables.Size * Scale);
 
     private static SceneObject Spot(float x, float z, float heading) => new SceneObject("Spot").At(x * Scale, 0, z * Scale).Turned(y: heading);
 

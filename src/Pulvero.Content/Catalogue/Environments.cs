@@ -16,9 +16,9 @@ public static class Environments
     private static TableSkin BeachTable()
     {
         var beach = BeachView.Create(out var day, out var dusk, out var night);
-        beach.Object.With(new SceneObject("Overhead").At(y: -BeachView.SandLevel).With(
-            Counter.Awning.ToObject(SceneryMaterials.Day, "Awning"), LevelSign.Create(out var level).At(-3.5f, 12.1f, 6).As(out var sign)));
-        var view = new SceneObject("View from the counter").With(beach, Counter.Create().As(out var counter));
+        beach.Object.With(Counter.Awning.ToObject(SceneryMaterials.Day, "Awning").At(y: -BeachView.SandLevel));
+        var sign = LevelSign.Create(out var level).At(-4.35f, 0, 0.3f).Scaled(0.52f);
+        var view = new SceneObject("View from the counter").With(beach, Counter.Create().With(sign).As(out var counter));
         EnvPalette[] palettes =
         [
             PaletteOf(PaletteType.Day, TimeOfDay.Day, day),

@@ -22,7 +22,7 @@ public static partial class Shaders
         vec2 fromGlow = (vPlace - vec2(0., .04)) * vec2(1.3, 1.);
         float away = dot(fromGlow, fromGlow);
         vec2 tile = mat2(.97, .26, -.26, .97) * vPlace * 3.6 + uTime * vec2(.02, -.035);
-        float motif = textureLod(_MainTex, fract(tile), 0.).a * .17;
+        float motif = textureLod(_MainTex, fract(tile), 0.).a * .21;
         float glow = .62 * smoothstep(.2, 0., away) * smoothstep(.42, 0., away);
         float light = glow + motif * (1. - glow), shade = .24 * smoothstep(.08, .42, away) * (1. - light);
         oColor = vec4(_Color.rgb * light + _SetColor.rgb * vec3(.3, .2, .55) * shade, light + shade) * _Color.a;

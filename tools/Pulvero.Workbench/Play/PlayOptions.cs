@@ -21,6 +21,9 @@ public sealed record PlayOptions
     /// <summary>Put in the wallet before play.</summary>
     public int Coins { get; init; }
 
+    /// <summary>Every slot of the bar is first raised to that level, or to its last.</summary>
+    public int BarLevel { get; init; }
+
     public int? Gore { get; init; }
 
     public DeviceLanguage Language { get; init; } = DeviceLanguage.English;

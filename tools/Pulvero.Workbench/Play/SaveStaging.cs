@@ -20,6 +20,8 @@ internal static class SaveStaging
             showedRateUs = isOldHand,
             levelPack = new() { overallLevel = options.FirstLevel, overallStage = options.FirstLevel },
         };
+        foreach (var slot in Bars.Beach.upgradables.Where(_ => options.BarLevel > 0))
+            save.savedUpgradableDictionary[slot.Name] = new(options.BarLevel, Time.UtcNow.Ticks);
         save.AddCurrency(CurrencyType.Dollars, options.Coins);
         save.Save();
     }

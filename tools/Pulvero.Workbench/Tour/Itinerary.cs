@@ -18,6 +18,9 @@ internal static class Itinerary
 
         yield return DeveloperLeg.Create();
 
+        foreach (var leg in BeachLegs.All())
+            yield return leg;
+
         foreach (var leg in MenuLegs.All())
             yield return leg;
 

@@ -12,7 +12,7 @@ internal static class TourVerb
         var verb = new Command("tour", "Plays with the real renderer and pictures every screen and phase.") { directory, only, levels };
         var options = new PlayOptionSet(verb);
         verb.SetAction(given => Run(
-            given.GetValue(levels) is { } count ? [new(options.Read(given), count)] : Itinerary.Legs(),
+            given.GetValue(levels) is { } count ? [new(options.Read(given), count)] : given.GetValue(only) == "Beach" ? BeachLegs.All() : Itinerary.Legs(),
             given.GetRequiredValue(directory),
             given.GetValue(only) ?? ""));
         return verb;

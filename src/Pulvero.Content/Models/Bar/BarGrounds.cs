@@ -5,18 +5,22 @@ namespace Pulvero.Content;
 /// <summary>The stretch of beach on which the bar is seen from outside, in the scale of a customer who is five high.</summary>
 internal static class BarGrounds
 {
-    public static readonly Shore Shore = new(Eye: -76, Shoreline: 21, Horizon: 38, Unit: 16, SkyHeight: 13, SkyLean: 20);
+    public static readonly Shore Shore = new(Eye: -76, Shoreline: 15, Horizon: 35, Unit: 16, SkyHeight: 13, SkyLean: 20);
 
-    private static readonly Model Clutter = Group(
-        Parasol(Palette.Violet).Turned(z: 8).Scaled(0.8f).At(11.5f, 0, 14), Towel(Palette.Sky).Turned(y: 25).At(10.5f, 0, 11),
-        Sandcastle.Turned(y: -15).At(-10.5f, 0, 9), Ball.At(9.3f, 0, -11), Starfish.At(-9, 0, -11), Starfish.Turned(y: 30).At(2, 0, -27),
-        Rocks.At(-13.5f, 0, 21));
+    private static readonly Model Boardwalk = Repeat(7, i => Fixtures.Block(3.6f, 0.14f, 1, Palette.Wood.Darker(0.06f * (i % 2)))
+        .Turned(y: 10 * Noise.Hash(i) - 5).At(-0.8f * MathF.Sin(i * 0.5f), 0, -0.4f - i * 1.3f));
 
-    private static readonly Model Offshore = Group(Island.Scaled(0.9f).At(-13, 0, 36.5f), LifeRing.At(13, 0.05f, 25));
+    private static readonly Model Flotsam = Group(
+        Towel(Palette.Sky).Turned(y: 20).At(11.4f, 0, 5), Starfish.At(-4.4f, 0, -7.5f), Starfish.Paint(Palette.Pink).Turned(y: 30).At(0.4f, 0, -26),
+        Rocks.At(-14, 0, 14.5f), LifeRing.At(-9.5f, 0.05f, 22));
+
+    private static readonly Model Greenery = Palms.Fern.TwoSided().With(Rocks.Scaled(0.5f).At(0.8f, 0, -0.8f));
 
     public static SceneObject Create() => new SceneObject("Grounds").With(
         Shore.ToObject().At(y: -0.04f),
-        Clutter.With(Offshore).ToObject(SceneryMaterials.Day, "Clutter"),
-        new SceneObject("Offing").At(12.5f, 0, 33).Scaled(0.4f).With(Afloat(Sailboat.Scaled(2))),
-        Palms.Planted(-11.5f, 15, 1.15f), Palms.Planted(14.5f, 17.5f, 1.2f, leansLeft: true));
+        Standing(Boardwalk, 0, 0), Offshore(Flotsam, 0, 0), Offshore(Island, -14, 33.5f, 0.9f),
+        Standing(Parasol(Palette.Violet).Turned(z: 8), 12.4f, 8.5f, 0.8f), Standing(Sandcastle.Turned(y: -15), 4.2f, -7.6f, 0.7f),
+        Standing(Ball, -3.4f, -11, 0.8f), Standing(Greenery, -10.2f, -20.5f), Standing(Greenery.Flipped(), 8.8f, -31.5f, 1.2f),
+        new SceneObject("Offing").At(11, 0, 28).Scaled(0.4f).With(Afloat(Sailboat.Scaled(2))),
+        Palms.Planted(-12.6f, 9.5f, 1.2f), Palms.Planted(15.6f, 11.5f, 1.3f, leansLeft: true));
 }

@@ -5,7 +5,7 @@ internal static class BarLevels
 {
     private static readonly Model HutHalo = Halo(15, 10.4f).At(0, 0.2f, -0.6f);
     private static readonly Model RoofHalo = Halo(13.6f, 7.4f).At(0, Content.Roofs.Eaves, 0.4f);
-    private static readonly Model TableHalo = Halo(7.8f, 7.8f).At(y: 0.2f);
+    private static readonly Model TableHalo = Halo(6.8f, 6.8f).At(y: 0.2f);
 
     // The sky comes with the bar, so that its clouds are dressed for the time of day as the bar is.
     public static SceneObject[] Huts() => Array.ConvertAll(Content.Huts.Levels, hut =>
@@ -21,7 +21,7 @@ internal static class BarLevels
     public static SceneObject[] Roofs() => Array.ConvertAll(Content.Roofs.Levels, roof => Level(roof, RoofHalo, out _).Object);
 
     public static SceneObject[] Tables(Color color) =>
-        Array.ConvertAll(GuestTables.Levels(color), table => Level(table, TableHalo, out _).Object);
+        Array.ConvertAll(GuestTables.Levels(color), table => Level(table.Scaled(GuestTables.Size), TableHalo, out _).Object);
 
     private static BarEnvironmentSkinController Level(Model model, Model halo, out SceneObject body)
     {
@@ -36,6 +36,6 @@ internal static class BarLevels
     }
 
     private static Model Halo(float width, float depth) =>
-        Lathe(Profile.Straight((1, 0), (1 - 0.7f / depth, 0)), 48, squareness: width == depth ? 0 : 0.7f)
-            .Scaled(width / 2, 1, depth / 2).Paint(Palette.Leaf.Mixed(Palette.Lime));
+        Lathe(Profile.Straight((1, 0), (1 - 0.6f / depth, 0)), 48, squareness: width == depth ? 0 : 0.7f)
+            .Paint(Palette.White).Gores(Palette.Sky, 12).Scaled(width / 2, 1, depth / 2);
 }

@@ -24,7 +24,7 @@ internal static class Fixtures
 
     /// <summary>A slab whose corners are round in plan.</summary>
     public static Model Slab(float x, float y, float z, Color color, float corner) =>
-        Extrude(Outline.Rectangle(x, z, corner), y, MathF.Min(0.1f, y / 3), 2).Paint(color).Turned(x: 90).At(y: y / 2);
+        Extrude(Outline.Rectangle(x, z, corner), y, MathF.Min(0.1f, y / 3), corner > 1 ? 3 : 2).Paint(color).Turned(x: 90).At(y: y / 2);
 
     public static Model Boards(int count, float width, float height, float depth, Color color, Color other) => Repeat(count, i =>
         Block(width / count - 0.04f, height, depth, i % 2 == 0 ? color : other, 0.05f).At(x: width * ((i + 0.5f) / count - 0.5f)));
@@ -55,7 +55,7 @@ internal static class Fixtures
     /// <summary>An orange wheel that faces the viewer, centred on the origin.</summary>
     public static Model CitrusWheel(Color peel) => Group(
         Disc(1, 0.24f, 16, 1).Paint(peel), Pole(0.87f, 0.14f).Paint(Cream),
-        Lathe(Profile.Straight((0.78f, 0.16f), (0.08f, 0.16f)), 2, sweep: 38).Paint(peel.Lighter()).Ring(8)).Turned(x: -90);
+        Lathe(Profile.Straight((0.78f, 0.16f), (0.08f, 0.16f)), 2, sweep: 38).Paint(peel.Lighter()).Ring(8)).Glow(0.5f).Turned(x: -90);
 
     private static Model Beaker(Color juice) =>
         Lathe(Profile.Straight((0.22f, 0), (0.32f, 0.8f), (0, 0.78f)), 8).Paint(juice).Band(Ice, 0.65f, 1).Gloss();

@@ -7,6 +7,9 @@ namespace Pulvero.Content;
 /// <summary>A table for guests, from a plot that is only pegged out to a lounge on its own deck.</summary>
 internal static class GuestTables
 {
+    /// <summary>Tables stand nearest to the camera, and at full size they would hide the bar.</summary>
+    public const float Size = 0.78f;
+
     /// <summary>From the third level on, a seat 0.9 high stands here.</summary>
     public static readonly Vector3 Seat = new(-2.1f, 0, 0.4f);
 
@@ -27,7 +30,7 @@ internal static class GuestTables
         Cylinder(3.7f, 0.16f, 0.06f, 20, 1).Paint(Gold), Cylinder(3.4f, 0.2f, 0.04f, 20, 1).Paint(color.Lighter(0.6f)).Gores(Cream, 5).Gloss(0.1f),
         Table(Gold, color), Armchair(color).Turned(y: -40).At(Seat).Mirrored(), Planter(White).Scaled(0.8f).At(2.3f, 0.2f, -1.9f),
         Group(Pole(0.1f, 7).Paint(Gold), Canopy(color, 2.9f).At(y: 5.5f), Canopy(Sun, 1.5f).At(y: 6.7f),
-            Sphere(0.2f, 5).Paint(Lemon).Glow().At(0, 5, 2.75f).Ring(12)).Turned(x: 8, z: -5).At(0.3f, 0, 1.1f));
+            Sphere(0.2f, 5).Paint(Butter).Glow().At(0, 5, 2.75f).Ring(7, sweep: 180).Turned(y: 90)).Turned(x: 8, z: -5).At(0.3f, 0, 1.1f));
 
     private static Model Table(Color frame, Color top) => Group(
         Lathe(Profile.Straight((0.7f, 0), (0.16f, 0.4f), (0.16f, 1.6f)), 8).Paint(frame), Cylinder(1.3f, 0.24f, 0.1f, 16, 1).Paint(frame).At(y: 1.55f),

@@ -14,7 +14,7 @@ internal static class Roofs
     private static Model Tarpaulin() => Group(
         Pole(0.13f, Eaves - 0.3f).Turned(z: 2).At(4.4f, 0, -1.2f).With(Pole(0.13f, Eaves + 0.7f).At(4.2f, 0, 2.8f)).Paint(Bark).Mirrored(),
         Sheet((u, v) => new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u),
-                v * 4 - 1.2f + 0.3f * float.SinPi(u)), 10, 5).Paint(Bone.Darker(0.05f))
+                v * 4 - 1.2f + 0.3f * float.SinPi(u)), 16, 8).Paint(Bone.Darker(0.05f))
             .PaintWhere(Sky.Lighter(), p => p is { X: > 1 and < 2.6f, Z: > -0.3f and < 1.3f })
             .PaintWhere(Coral.Lighter(), p => p is { X: > -3 and < -1.8f, Z: > 0.6f and < 2 }).Gloss(0).TwoSided());
 
@@ -41,7 +41,7 @@ internal static class Roofs
         Parasol(Magenta).Scaled(0.7f).Turned(z: 28).At(-1.4f, Eaves + 3.7f, 1.6f), Cocktail().Scaled(0.6f).At(5.5f, Eaves + 1.2f, 0).Mirrored());
 
     private static Model Posts(Color color, float radius) =>
-        Pole(radius, Eaves + 0.6f).Paint(color).Row(2, z: 4).At(4.9f, 0, 0.8f).Mirrored();
+        Pole(radius, Eaves + 0.1f).Paint(color).Row(2, z: 4).At(4.9f, 0, 0.8f).Mirrored();
 
     private static Model Lights() =>
         Festoons.Bulbs(new(-2.6f, 0, 0), new(2.6f, 0, 0), 0.5f, 5, 0.42f).Row(2, x: 5.2f).At(0, Eaves - 0.55f, -2.9f);
@@ -50,14 +50,15 @@ internal static class Roofs
     {
         var step = width / stripes;
         var stripe = Sheet((u, v) => new((u - 0.5f) * step, rise * MathF.Pow(v, 0.7f) + 0.08f * float.SinPi(u), v * depth), 2, 4)
-            .With(Ellipsoid(step / 2, 0.62f, 0.1f, 8));
+            .With(Ellipsoid(step / 2, 0.1f, 0.62f, 10).Turned(x: 90).Trim(point => point.Y < 0.1f));
         return Repeat(stripes, i => stripe.Paint(i % 2 == 0 ? color : Cream).At(x: step * (i + 0.5f) - width / 2))
             .Gloss(0.15f).At(0, Eaves, -2.6f);
     }
 
     private static Model Straw(float radius, int tier) =>
         Lathe(Profile.Straight((radius, -0.45f), (radius * 0.9f, 0.3f), (radius * 0.45f, 1.5f), (0, 2)), 56, ribs: 28, ribDepth: 0.06f, squareness: 0.5f)
-            .Gradient(Butter.Mixed(Sun, 0.5f - tier * 0.1f), Sun.Mixed(Wood), Caramel).Gloss(0);
+            .Gradient(Butter.Mixed(Sun, 0.5f - tier * 0.1f), Sun.Mixed(Wood), Caramel).Gloss(0)
+            .EachVertex(v => v with { Color = v.Color.Darker(0.2f * Noise.Hash(Num.Round(v.Uv.X * 56) % 56, tier)) });
 
     private static Model Cocktail() => Group(
         Lathe(Profile.Rounded(0.15f, (0, 0), (1, 0), (1.45f, 3.4f), (0, 3.3f)), 14, 1).Paint(Orange).Band(Coral, 0, 1.1f).Band(Lemon, 2.1f, 3)

@@ -64,6 +64,12 @@ internal static class BeachProps
     public static Model Surfboard(Color color) => Ellipsoid(0.8f, 2.7f, 0.16f, 12).Paint(color)
         .Band(Cream, 0.3f, 0.75f).Band(Sun, 0.9f, 1.1f).Gloss(0.8f).At(y: 2);
 
+    public static SceneObject Standing(Model thing, float x, float z, float scale = 1) =>
+        Offshore(thing, x, z, scale).With(Shadows.Cast(thing, fades: true));
+
+    public static SceneObject Offshore(Model thing, float x, float z, float scale = 1) =>
+        thing.ToObject(SceneryMaterials.Day).At(x, 0, z).Scaled(scale);
+
     /// <summary>Rocks on the waves, and tacks slowly to and fro.</summary>
     public static SceneObject Afloat(Model boat) => boat.ToObject(SceneryMaterials.Day, "Boat").As(out var hull)
         .With(Animator.Playing(Clip.Loop(60).Swing(hull, z: 4, cycles: 18).Bob(hull, x: 5)));

@@ -8,8 +8,10 @@ internal sealed class Daylight(TimeOfDay time, SceneObject sights) : Component
     protected override void OnEnable()
     {
         time.PaintScenery();
-        sights.Active = true;
+        (sights.Active, litFor) = (true, -1);
     }
+
+    protected override void OnDisable() => sights.Active = false;
 
     protected override void OnAfterUpdate()
     {

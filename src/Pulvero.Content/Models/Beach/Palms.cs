@@ -6,10 +6,11 @@ internal static class Palms
     public static readonly Model Frond = Sheet((u, v) =>
         {
             var side = 2 * u - 1;
-            var width = 0.72f * MathF.Pow(float.SinPi(0.04f + 0.95f * v), 0.7f);
-            var notch = MathF.Round(v * 12) % 3 == 1 && v > 0.2f ? 0.66f : 1;
-            return new(side * width * notch, 2.3f * v - 3.1f * v * v - 0.42f * MathF.Abs(side) * width, 3.7f * v);
-        }, 2, 12)
+            var width = 0.6f * MathF.Pow(float.SinPi(0.04f + 0.95f * v), 0.7f);
+            var notch = MathF.Round(v * 16) % 2 == 1 && v > 0.2f ? 0.6f : 1;
+            var (reach, along) = (width * notch * MathF.Abs(side), v + (notch - 0.7f) * 0.17f * MathF.Abs(side));
+            return new(side * reach, 2.3f * along - 3.1f * along * along - 0.55f * reach, 3.7f * along);
+        }, 2, 16)
         .EachVertex(v => v with
         {
             Normal = Vector3.Normalize(new((v.Uv.X - 0.5f) * 1.1f, 1, 1.6f * v.Uv.Y - 0.6f)),
@@ -32,6 +33,6 @@ internal static class Palms
     public static readonly Model Fern = Frond.Scaled(0.5f).Turned(x: -48).Ring(6);
 
     public static SceneObject Planted(float x, float z, float scale, bool leansLeft = false) => new SceneObject("Palm").With(
-        Tall.ToObject(SceneryMaterials.Foliage).Turned(y: leansLeft ? 180 : 0), Shadows.Cast(Tall, fades: true).At(leansLeft ? -0.1f : 0))
+        Tall.ToObject(SceneryMaterials.Foliage).Turned(y: leansLeft ? 180 : 0), Shadows.Cast(Tall, fades: true))
         .At(x, 0, z).Scaled(scale);
 }

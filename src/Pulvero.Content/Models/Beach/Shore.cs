@@ -18,7 +18,7 @@ internal sealed record Shore(float Eye, float Shoreline, float Horizon, float Un
         Ellipsoid(0.95f, 0.6f, 0.5f, 10).At(1, 0.02f, -0.1f), Ellipsoid(1.1f, 0.42f, 0.5f, 10).At(0, -0.15f, -0.35f));
 
     private static readonly Model CloudBank = Group(
-        Drifting(0.8f, 0.72f, 0.1f, 0.008f), Drifting(1.5f, 0.36f, 0.062f, 0.005f), Drifting(2.2f, 0.6f, 0.085f, 0.007f),
+        Drifting(0.8f, 0.56f, 0.095f, 0.008f), Drifting(1.5f, 0.36f, 0.062f, 0.005f), Drifting(2.1f, 0.47f, 0.08f, 0.007f),
         Drifting(0.2f, 0.2f, 0.05f, 0.004f));
 
     public SceneObject ToObject() => new SceneObject("Shore").With(
