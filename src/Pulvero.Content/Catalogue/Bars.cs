@@ -15,26 +15,26 @@ public static class Bars
 
     private static readonly (Vector3 Place, Color Color, int[] Prices)[] Tables =
     [
-        (new(-7.9f, 0, -12.5f), Palette.Coral, [80, 240, 560]),
-        (new(7.9f, 0, -12.5f), Palette.Sky, [110, 280, 640]),
-        (new(0, 0, -17), Palette.Tangerine, [140, 320, 720]),
-        (new(-5.6f, 0, -25), Palette.Teal, [170, 380, 800]),
-        (new(5.6f, 0, -25), Palette.Magenta, [200, 440, 900]),
+        (new(-7.9f, 0, -11.5f), Palette.Coral, [80, 240, 560]),
+        (new(7.9f, 0, -11.5f), Palette.Sky, [110, 280, 640]),
+        (new(0, 0, -15.5f), Palette.Tangerine, [140, 320, 720]),
+        (new(-5.8f, 0, -23.2f), Palette.Teal, [170, 380, 800]),
+        (new(5.8f, 0, -23.2f), Palette.Magenta, [200, 440, 900]),
     ];
 
     public static readonly BarController Beach = Create();
 
     private static BarController Create()
     {
-        var hut = Slot("Bar", HutPlace, new(3, 1, -5.5f), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
+        var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
         var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>
-            Slot($"Table{i + 1}", table.Place, new(0, 1, -1.9f), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
+            Slot($"Table{i + 1}", table.Place, new(0, 2.2f, -1), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
 
         // Headings turn the line toward the bar, yet far enough round to show their faces.
         List<SceneObject> outside = [Spot(-6.6f, -0.4f, 130), Spot(-9.2f, -1.6f, 125), Spot(-11.6f, -2.6f, 130), Spot(-14, -3, 130)];
-        List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-7.2f, 27), InLine(6.2f, 50), InLine(11.5f, 56)];
+        List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-7.2f, 27), InLine(7.4f, 54), InLine(12, 58)];
         var view = new SceneObject("View from outside").At(Site).With(outside).With(tables).With(
             hut, roof, BarGrounds.Create().Scaled(Scale), Guests(tables),
             Spot(-15, 0, 0).As(out var firstEntrance), Spot(-19, -1, 0).As(out var secondEntrance));

@@ -16,9 +16,9 @@ public static class Environments
     private static TableSkin BeachTable()
     {
         var beach = BeachView.Create(out var day, out var dusk, out var night);
-        beach.Object.With(Counter.Awning.ToObject(SceneryMaterials.Day, "Awning").At(y: -BeachView.SandLevel));
-        var sign = LevelSign.Create(out var level).At(-4.35f, 0, 0.3f).Scaled(0.52f);
-        var view = new SceneObject("View from the counter").With(beach, Counter.Create().With(sign).As(out var counter));
+        var sign = LevelSign.Create(out var level).At(-1.25f, 12.82f, 4.9f).Scaled(0.95f);
+        beach.Object.With(Counter.Awning.ToObject(SceneryMaterials.Day, "Awning").At(y: -BeachView.SandLevel).With(sign));
+        var view = new SceneObject("View from the counter").With(beach, Counter.Create().As(out var counter));
         EnvPalette[] palettes =
         [
             PaletteOf(PaletteType.Day, TimeOfDay.Day, day),

@@ -21,7 +21,7 @@ internal static class CameraRig
         [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.55f, 7), down: 4, from: 41, turn: 9),
 
         [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
-        [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-3, 14, 14), down: 22, from: 270),
+        [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-10, 14, 14), down: 22, from: 295),
 
         [GameState.RewardLuckyWheel] = Counter,
 

@@ -28,7 +28,7 @@ internal static class BeachView
         return new ObjectRandomizer { objects = arrangements, randomizeOn = RandomizeOnType.WhenCreated }.On(
             new SceneObject("Beach").At(y: SandLevel).With(arrangements).With(
                 Shore.ToObject().At(y: -0.05f),
-                Palms.Planted(-15.2f, 56, 2.6f), Palms.Planted(17.4f, 60, 2.45f, leansLeft: true),
+                Palms.Planted(-14.6f, 56, 2.35f), Palms.Planted(17, 60, 2.2f, leansLeft: true),
                 day = Sights(SceneryMaterials.DayCloud, Gulls().At(-4, 25, 120).Scaled(1.7f)),
                 dusk = Sights(SceneryMaterials.DuskCloud, Lamps.ToObject(SceneryMaterials.Day)),
                 night = Sights(SceneryMaterials.NightCloud, Lamps.ToObject(SceneryMaterials.Day))));

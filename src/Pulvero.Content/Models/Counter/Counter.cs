@@ -40,7 +40,7 @@ internal static class Counter
         Furnished(SceneryMaterials.Timber, SceneryMaterials.Day, fades: true).At(Waiting + new Vector3(0, -0.1f, 0.1f));
 
     private static SceneObject Furnished(Material timber, Material fruit, bool fades) => Body.ToObject(timber, "Furniture")
-        .With(FruitBowl.ToObject(fruit, "Fruit bowl").With(Shadows.Cast(FruitBowl, fades)).At(-7, 0, 0.9f).Scaled(0.9f));
+        .With(FruitBowl.ToObject(fruit, "Fruit bowl").With(Shadows.Cast(FruitBowl, fades)).At(-6.7f, 0, 0.7f));
 
     // The top shades the planks just under it.
     private static Model Plank(Color color) => Sheet((u, v) =>

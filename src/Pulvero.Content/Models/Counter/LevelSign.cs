@@ -1,14 +1,13 @@
 namespace Pulvero.Content;
 
-/// <summary>A board that stands on the counter and spells out its label in raised letters.</summary>
+/// <summary>A board that is fixed to the awning and spells out its label in raised letters.</summary>
 internal sealed class LevelSign(Label label, SceneObject line) : Component
 {
-    private const float Advance = 0.86f, Gap = 0.45f, Room = 3.7f, Middle = 0.9f;
+    private const float Advance = 0.86f, Gap = 0.45f, Room = 3.7f;
 
     private static readonly Model Board = Group(
         Extrude(Outline.Rectangle(4.6f, 1.5f, 0.45f), 0.3f, 0.1f, 2).Paint(Palette.Wood),
-        Extrude(Outline.Rectangle(4.25f, 1.15f, 0.3f), 0.1f, 0.03f, 2).Paint(Palette.Ink.Lighter(0.08f)).At(z: -0.14f),
-        RoundedBox(0.4f, 0.4f, 1.3f, 0.15f, 2).Paint(Palette.Caramel).At(1.5f, -0.7f).Mirrored()).Gloss(0.2f).At(y: Middle);
+        Extrude(Outline.Rectangle(4.25f, 1.15f, 0.3f), 0.1f, 0.03f, 2).Paint(Palette.Ink.Lighter(0.08f)).At(z: -0.14f)).Gloss(0.2f).Glow(0.3f);
 
     // Each stroke is a smooth line through points of a box 6 wide and 10 high, written as x and y in hexadecimal.
     private static readonly Dictionary<char, Model> Letters = new Dictionary<char, string>
@@ -29,8 +28,8 @@ internal sealed class LevelSign(Label label, SceneObject line) : Component
     }.ToDictionary(letter => letter.Key, letter => Group(letter.Value.Split(' ').Select(Stroke))
         .Paint(char.IsDigit(letter.Key) ? Palette.Sun : Palette.Cream).Glow(0.6f));
 
-    public static SceneObject Create(out Label label) => Board.ToObject(Materials.Lit, "Level sign", castsShadow: true).With(
-        (label = new("", TextStyles.Plain)).Hidden(), new SceneObject("Letters").At(0, Middle, -0.24f).As(out var line),
+    public static SceneObject Create(out Label label) => Board.ToObject(SceneryMaterials.Day, "Level sign").With(
+        (label = new("", TextStyles.Plain)).Hidden(), new SceneObject("Letters").At(z: -0.24f).As(out var line),
         new LevelSign(label, line));
 
     protected override void OnStart()
@@ -40,7 +39,7 @@ internal sealed class LevelSign(Label label, SceneObject line) : Component
         foreach (var letter in label.Text)
         {
             if (Letters.TryGetValue(letter, out var model))
-                line.With(model.ToObject(Materials.Lit).At(x + Advance / 2));
+                line.With(model.ToObject(SceneryMaterials.Day).At(x + Advance / 2));
             x += WidthOf(letter);
         }
 
