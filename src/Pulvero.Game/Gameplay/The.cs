@@ -18,6 +18,9 @@ public static class The
     public static CoffeeGrinderFacade coffeeGrinder = null!;
     public static CoffeeContainerFacade coffeeContainer = null!;
     public static CoffeeArtDrawer? coffeeArtDrawer;
+    public static CoffeeArtProgressTracker coffeeArtTracker = null!;
+    public static MilkBrushController milkBrush = null!;
+    public static MilkPitcherFacade milkPitcher = null!;
     public static CoffeeHierarchyToggle coffeeToggle = null!;
 
     static The() => Statics.Track(() => Array.ForEach(typeof(The).GetFields(), entry => entry.SetValue(null, null)));

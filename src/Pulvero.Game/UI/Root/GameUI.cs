@@ -108,9 +108,9 @@ public sealed partial class GameUI : Component
 
     public void OpenCoffeeArtDrawScreen() => coffeeArtDrawScreen.Open(true, true);
 
-    public void HideDrawControlsAndDoneButton() => coffeeArtDrawScreen.HideDrawControlsAndDoneButton();
+    public void HideDrawControlsAndDoneButton() => coffeeArtDrawScreen.HideControlsAndDoneButton();
 
-    public void ShowDrawControlsAndDoneButton() => coffeeArtDrawScreen.ShowDrawControlsAndDoneButton();
+    public void ShowDrawControlsAndDoneButton() => coffeeArtDrawScreen.ShowControlsAndDoneButton();
 
     protected override void OnCreate()
     {
