@@ -22,6 +22,7 @@ public static class GameCatalogue
         juiceGlasses = [.. Glasses.All],
         levelProgressionUnlockPath = new() { unlockPath = [.. Hands.StripRewards] },
         coffeeCups = [.. CoffeeCups.All],
+        coffeeArts = [.. CoffeeArts.All],
         coffeeGrinderSkins = [.. CoffeeGrinders.All],
         coffeeMachineSkins = [.. CoffeeMachines.All],
 

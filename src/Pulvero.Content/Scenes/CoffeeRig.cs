@@ -23,6 +23,7 @@ internal static class CoffeeRig
 
         return root.With(
             cup.Object.Hidden(),
+            LatteRig.Create(cup.CoffeeSurfaceGO).Hidden(),
             scoop.Object.Hidden(),
             bar.Hidden(),
             Machine(track, cup, scoop).Hidden(),
@@ -36,7 +37,7 @@ internal static class CoffeeRig
         {
             CoffeeSurfaceGO = surface,
             coffeeSteamParticles = steam,
-            coffeeCupMover = root.Add(new CoffeeCupMover()),
+            coffeeCupMover = root.Add(new CoffeeCupMover { speed = 1.1f, accelerationRate = 1.6f }),
             coffeeLevelController = root.Add(new CoffeeLevelController { coffeeMeshTransform = surface, coffeeRiseSpeed = 0.015f, Enabled = false }),
         });
     }

@@ -17,8 +17,8 @@ internal static class GameInterface
         StationScreens.Grind(),
         StationScreens.Fill(),
 
-        Bare<CoffeeArtSelectionScreen>(),
-        Bare<CoffeeArtDrawScreen>(),
+        LatteScreens.Choice(),
+        LatteScreens.Drawing(),
 
         CoffeeOfferLayout.Create(),
 

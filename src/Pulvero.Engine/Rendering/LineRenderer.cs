@@ -15,12 +15,14 @@ public sealed class LineRenderer(Material material) : Renderer(material)
 
     public float Gloss { get; set; } = 1;
 
+    public float Glow { get; set; }
+
     protected internal override void Submit(DrawList list)
     {
         if (Points.Count < 2)
             return;
         var mesh = list.BorrowMesh();
-        var hose = new Hose(mesh.Data, list.Camera.Object.Forward, Gloss);
+        var hose = new Hose(mesh.Data, list.Camera.Object.Forward, Gloss, Glow);
         for (var i = 0; i < Points.Count; i++)
             hose.Add(Points[i] - Points[0], Width / 2 * (WidthAlong?.Evaluate(i / (Points.Count - 1f)) ?? 1), Color);
         hose.Finish();

@@ -23,6 +23,13 @@ internal sealed class ChoiceCard
 
     private Element Shaker { get; }
 
+    public static Clip Arriving(Element card, Element content) =>
+        new Clip().PopIn(card).SlideIn(card, y: -150, seconds: 0.35f).TurnZ(card, (0, -14), (0.2f, 3), (0.35f, 0))
+            .Punch(content, 0.16f, delay: 0.14f);
+
+    public static Clip Beckoning(Element card, Element content) =>
+        new Clip().MoveY(card, (0, 0), (0.14f, 24), (0.3f, -4), (0.4f, 0)).Punch(content, 0.12f).Wiggle(content, 7);
+
     /// <summary>Hangs a price on the card's lower edge.</summary>
     public PriceTag AddPriceTag()
     {
@@ -47,16 +54,13 @@ internal sealed class ChoiceCard
 
     private static Animator Moves(Element card, Element content, Element burst)
     {
-        var arrive = new Clip().PopIn(card).SlideIn(card, y: -150, seconds: 0.35f).TurnZ(card, (0, -14), (0.2f, 3), (0.35f, 0))
-            .Punch(content, 0.16f, delay: 0.14f)
-            .Event<ChoiceButton>(0, button => button.PlayPopSound());
-        var beckon = new Clip().MoveY(card, (0, 0), (0.14f, 24), (0.3f, -4), (0.4f, 0)).Punch(content, 0.12f).Wiggle(content, 7);
+        var arrive = Arriving(card, content).Event<ChoiceButton>(0, button => button.PlayPopSound());
         var drop = new Clip().PopOut(card, seconds: 0.18f).MoveY(card, (0, 0), (0.18f, -90));
         var triumph = new Clip().Grow(card, (0, 1), (0.1f, 1.2f), (0.18f, 1.16f), (0.32f, 0)).MoveY(card, (0, 0), (0.32f, 110))
             .Active(burst).Grow(burst, (0, 0.4f), (0.32f, 1.2f)).TurnZ(burst, (0, 0), (0.32f, -30))
             .Float(alpha => burst.Alpha = alpha, (0, 1), (0.15f, 1), (0.32f, 0));
 
-        return new Animator().On("Show", arrive).On("Pop", beckon)
+        return new Animator().On("Show", arrive).On("Pop", Beckoning(card, content))
             .State("Passed", Leaving(drop)).Go(Animator.Any, "Passed", "Hide", When.False("Chosen"))
             .State("Taken", Leaving(triumph)).Go(Animator.Any, "Taken", "Hide", When.True("Chosen"));
 

@@ -1,7 +1,7 @@
 namespace Pulvero.Engine;
 
 /// <summary>Builds round tubes with domed ends from points given one by one, without allocating.</summary>
-internal struct Hose(MeshData mesh, Vector3 viewDirection, float gloss)
+internal struct Hose(MeshData mesh, Vector3 viewDirection, float gloss, float glow = 0)
 {
     private const int Sides = 8;
 
@@ -53,7 +53,7 @@ internal struct Hose(MeshData mesh, Vector3 viewDirection, float gloss)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
             var normal = (across * cos + third * sin) * MathF.Cos(latitude) + direction * MathF.Sin(latitude);
-            mesh.Add(new(centre + normal * radius, normal, color, Extra: new(gloss, 0)));
+            mesh.Add(new(centre + normal * radius, normal, color, Extra: new(gloss, glow)));
             if (isOpen)
                 mesh.AddQuad(first - Sides + i, first - Sides + (i + 1) % Sides, first + (i + 1) % Sides, first + i);
         }
