@@ -11,7 +11,7 @@ public sealed class ScoringTests
     [InlineData("aabc", "xaaa", 0.375f)]
     [InlineData("ab", "xy", 0)]
     [InlineData("ab", "", 1)]
-    public void IngredientsScoreForBeingThereAndForTheirLayer(string ordered, string blended, float expected) =>
+    public void Ingredients_score_for_being_there_and_for_their_layer(string ordered, string blended, float expected) =>
         Assert.Equal(expected, Scoring.Ingredients(ordered.Select(char.ToString), blended.Select(char.ToString)));
 
     // The great zone runs from 72 to 108.
@@ -22,17 +22,17 @@ public sealed class ScoringTests
     [InlineData(90, true, 1)]
     [InlineData(90, false, 0.8f)]
     [InlineData(0, false, 0.4f)]
-    public void DecorationScoresItsPlaceAndTheEffect(float position, bool? hasOrderedEffect, float expected) =>
+    public void Decoration_scores_its_place_and_the_effect(float position, bool? hasOrderedEffect, float expected) =>
         Assert.Equal(expected, Scoring.Decoration(Scoring.Placement(position, 90, zoneShare: 0.2f), hasOrderedEffect), 0.0001f);
 
     [Theory]
     [InlineData(0.73f, 1)]
     [InlineData(0.3645f, 0.5f)]
-    public void SkillAllowsALittleLossForEachIngredient(float fill, float expected) =>
+    public void Skill_allows_a_little_loss_for_each_ingredient(float fill, float expected) =>
         Assert.Equal(expected, Scoring.Skill(fill, goodShare: 0.9f, ingredients: 3), 0.0001f);
 
     [Fact]
-    public void SpiltMilkCostsTheArtItsStar()
+    public void Spilt_milk_costs_the_art_its_star()
     {
         _ = new HeadlessHost();
         (CoffeeScoreData.GrindProgress, CoffeeScoreData.FillProgress) = (50, 40);
@@ -47,6 +47,6 @@ public sealed class ScoringTests
     [InlineData(StageProgress.Good, 42)]
     [InlineData(StageProgress.Bad, 52)]
     [InlineData(StageProgress.Yuck, 0)]
-    public void TheVerdictScalesThePay(StageProgress verdict, int expected) =>
+    public void The_verdict_scales_the_pay(StageProgress verdict, int expected) =>
         Assert.Equal(expected, Scoring.BasePay(verdict, 105, new()));
 }

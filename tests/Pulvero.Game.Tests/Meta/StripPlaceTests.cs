@@ -10,7 +10,7 @@ public sealed class StripPlaceTests
     [InlineData(42, new[] { 6, 12 }, 11, 12, new[] { 2, 5, 8 })]
     [InlineData(14, new int[0], 1, 12, new[] { 2, 5, 8 })]
     [InlineData(14, new[] { 20, 4 }, 1, 4, new[] { 2 })]
-    public void ALevelFindsItsGlass(int level, int[] lengths, int glass, int length, int[] wheels)
+    public void A_level_finds_its_glass(int level, int[] lengths, int glass, int length, int[] wheels)
     {
         var place = StripPlace.Of(level, lengths, wheels: [9, 3, 0, 6, 3], mostGlasses: 12);
 
