@@ -19,6 +19,9 @@ internal sealed class Studio : IDisposable
         App.Launch(Host);
         return new(options, () =>
         {
+            // The loading scene waits for real work, which the manual clock would outrun.
+            if (Scene.Name == LoadingScene.Recipe.Name)
+                Thread.Sleep(TimeSpan.FromSeconds(1 / options.FramesPerSecond));
             App.Step(1 / options.FramesPerSecond);
             afterFrame();
         });

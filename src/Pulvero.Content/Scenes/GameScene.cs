@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>The gameplay scene, built anew for every customer.</summary>
 public static class GameScene
 {
-    public static readonly SceneRecipe Recipe = new("Game", Build);
+    public static readonly SceneRecipe Recipe = new(LoadingUI.GAME_SCENE_NAME, Build) { Foreseen = Foresight.Opening };
 
     // Objects are created, and then started, in this order; each relies on those before it.
     private static IEnumerable<SceneObject> Build()
@@ -25,7 +25,7 @@ public static class GameScene
         yield return DecoratingStage.Create();
         yield return CoffeeRig.Create();
         yield return GameInterface.Create();
-        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic(), new TrackGameStart());
+        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic(), new TrackGameStart(), new Foresight());
     }
 
     private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;

@@ -10,6 +10,6 @@ public static class GameScenes
         Scene.Register(GameScene.Recipe);
         Scene.Register(LoadingScene.Recipe);
         Scene.Load(LoadingScene.Recipe.Name);
-        Customers.Wardrobe.Foresee();
+        Foresight.Begin();
     }
 }

@@ -16,7 +16,7 @@ public static class LoadingScene
         yield return new SceneObject("Consent holder").Hidden().With(ConsentLayout.Create().As(out var consent)).As(out var holder);
         yield return new Canvas().With(
             Ui.Backdrop(Hue.Blue),
-            Title().At(y: 250),
+            Title().At(y: 230),
             Juice(Palette.Sun, 560, seconds: 5),
             Juice(Palette.Orange, 490, seconds: -4),
             Juice(Palette.Coral, 410, seconds: 3.2f),
@@ -39,13 +39,14 @@ public static class LoadingScene
 
     private static Element Title() => Ui.Cluster(
         Ui.Rays(2000, Color.White with { A = 0.5f }),
-        new Image(LogoArt.Splash).Tinted(Palette.Sun).Pulsing(0.015f, 1.8f).Popping(),
-        Floating(Ingredients.Pineapple, 20, 330, tilt: -8, size: 1.5f),
-        Floating(Ingredients.Strawberry, -290, 290, tilt: 24, size: 1.25f),
-        Floating(Ingredients.Grapes, 320, 280, tilt: -24, size: 1.25f),
-        Floating(Ingredients.Banana, -310, -350, tilt: -40, size: 1.2f),
-        Floating(Ingredients.Apple, 0, -420, tilt: 10, size: 1.15f),
-        Floating(Ingredients.Carrot, 310, -370, tilt: -36, size: 1.15f),
+        new Image(LogoArt.Splash).Tinted(Color.White with { A = 0.3f }).Scaled(-1.3f, -1.4f, 1).Pulsing(0.02f, 2.4f).Popping(),
+        new Image(LogoArt.Splash).Tinted(Palette.Butter).Scaled(1.1f, 1.2f, 1).Pulsing(0.015f, 1.8f).Popping(),
+        Floating(Ingredients.Pineapple, 0, 250, tilt: -6, size: 1.35f),
+        Floating(Ingredients.Strawberry, -270, 190, tilt: 26, size: 1.15f),
+        Floating(Ingredients.Grapes, 260, 180, tilt: -26, size: 1.15f),
+        Floating(Ingredients.Banana, -280, -330, tilt: -44),
+        Floating(Ingredients.Apple, 0, -390, tilt: 10, size: 0.95f),
+        Floating(Ingredients.Carrot, 290, -350, tilt: 40),
         Logo.Create(),
         Ui.Sparkles(480, 11));
 }

@@ -14,12 +14,12 @@ internal static class LogoArt
 
     public static readonly Glyph[] Letters =
     [
-        Letter("P", Bowl, Hue.Coral, "M97 176V136Q97 130 104 130H140"),
-        Letter("U", "M102 140V250a48 50 0 0 0 96 0V140", Hue.Yellow, "M93 136V196M189 136V160"),
+        Letter("P", Bowl, Hue.Violet, "M97 176V136Q97 130 104 130H140"),
+        Letter("U", "M102 140V250a48 50 0 0 0 96 0V140", Hue.Blue, "M93 136V196M189 136V160"),
         Letter("L", "M116 140V300H190", Hue.Green, "M107 136V196"),
         Glass(),
-        Letter("E", "M190 140H114V300H190M114 220H176", Hue.Blue, "M105 176V136Q105 130 112 130H160"),
-        Letter("R", Bowl + "M152 238L196 300", Hue.Violet, "M97 176V136Q97 130 104 130H140"),
+        Letter("E", "M190 140H114V300H190M114 220H176", Hue.Yellow, "M105 176V136Q105 130 112 130H160"),
+        Letter("R", Bowl + "M152 238L196 300", Hue.Teal, "M97 176V136Q97 130 104 130H140"),
         Orange(),
     ];
 
@@ -47,15 +47,15 @@ internal static class LogoArt
     // The V holds a drink, with a straw in it.
     private static Glyph Glass()
     {
-        const string arms = "M78 132L150 304L222 132", inside = "M84 140H216L150 290Z";
-        return Shaped("V", [(arms, 44), ("M84 146H216", 20), (Straw, 18)], s =>
+        const string arms = "M74 130L150 302L226 130", inside = "M80 140H220L150 290Z";
+        return Shaped("V", [(arms, 46), ("M84 146H216", 20), (Straw, 18)], s =>
         {
             s.Stroke(Straw, Color.White, 18).Stroke("M164 104L161 120M181 67L170 72L168 82M207 57L214 54", Palette.Coral, 18)
-                .Shade(inside, Palette.Sun, Palette.Coral.Darker(0.1f))
-                .Stroke("M96 146Q123 134 150 146T204 146", Palette.Butter, 16)
+                .Shade(inside, Palette.Lemon, Palette.Orange)
+                .Stroke("M96 146Q123 134 150 146T204 146", Palette.Cream, 16)
                 .Fill(Circle(140, 182, 7) + Circle(160, 204, 5), Gleam)
-                .Stroke(arms, Palette.Ink, 54);
-            Tube(s, arms, Hue.Cream, 44);
+                .Stroke(arms, Palette.Ink, 56);
+            Tube(s, arms, Hue.Coral, 46).Stroke("M66 128L84 168", Gleam, 10);
         });
     }
 

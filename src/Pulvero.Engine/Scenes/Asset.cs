@@ -11,7 +11,9 @@ public abstract class Asset
     }
 
     /// <summary>Starts <see cref="Prepare"/> off the main thread, for an asset that will soon be drawn or heard.</summary>
-    public Task Foresee() => App.Host.PresentsAssets ? Task.Run(Prepare) : Task.CompletedTask;
+    /// <remarks>On a thread of its own, since a few long jobs would fill a small machine's pool and hold up the rest.</remarks>
+    public Task Foresee() =>
+        App.Host.PresentsAssets ? Task.Factory.StartNew(Prepare, TaskCreationOptions.LongRunning) : Task.CompletedTask;
 
     /// <summary>A separate asset with the same field values.</summary>
     public Asset ShallowCopy() => (Asset)MemberwiseClone();

@@ -26,17 +26,18 @@ public static class HouseAdvertCard
     public static HouseAdvert Create()
     {
         var root = Ui.Layer("Advert",
-            Ui.Dimmer(0.92f),
+            Ui.Dimmer(0.97f),
             Ui.Cluster(
                 Picture(Posters[shown++ % Posters.Length]),
-                Ui.Tag(AdvertTexts.Advert, Hue.Blue, 230).At(-290, PosterHeight / 2),
+                Ui.Tag(AdvertTexts.Advert, Hue.Blue, 230).At(-260, PosterHeight / 2 + 12),
                 Ui.RoundButton(UiSymbols.Cross, Hue.Coral).At(PosterWidth / 2 - 20, PosterHeight / 2 - 20).As(out var close))
                 .At(y: 130).As(out var card),
             Ui.Pill(860, 140, Hue.Violet.Dark).At(y: -700).As(out var footer).With(
-                Ui.Text(AdvertTexts.RewardComing).Stretched(190, 14, 50, 14).As(out var rewardComing),
-                Ui.Text(AdvertTexts.BackSoon).Stretched(190, 14, 50, 14).As(out var backSoon),
-                Ui.Icon(UiSprites.Disc, 190).Tinted(Palette.Ink).Pinned(Anchor.Left, 70).With(
-                    new Image(UiSprites.Ring) { FillMode = FillMode.Clockwise }.Sized(168).Tinted(Palette.Sun).As(out var ring),
+                Ui.Text(AdvertTexts.RewardComing, size: 46).Stretched(180, 30, 40, 30).As(out var rewardComing),
+                Ui.Text(AdvertTexts.BackSoon, size: 46).Stretched(180, 30, 40, 30).As(out var backSoon),
+                Ui.Icon(UiSprites.Disc, 196).Pinned(Anchor.Left, 70).With(
+                    Ui.Icon(UiSprites.Disc, 178).Tinted(Palette.Ink),
+                    new Image(UiSprites.Ring) { FillMode = FillMode.Clockwise }.Sized(162).Tinted(Palette.Sun).As(out var ring),
                     Ui.Text("", TextStyles.Heading).Sized(120).As(out var number))));
         new Entrance().Pop(card).FromBottom(footer).OpenClose(root);
 
@@ -53,7 +54,7 @@ public static class HouseAdvertCard
         new Element("Poster").Sized(PosterWidth, PosterHeight).Clipping().With(
             Ui.Picture(poster.Sky.Backdrop, 1080, 1920),
             Ui.Rays(1500, Color.White with { A = 0.55f }).At(y: -60),
-            new Image(LogoArt.Splash).Tinted(poster.Foam).Scaled(0.72f).At(y: -70).Pulsing(0.02f),
+            new Image(LogoArt.Splash).Tinted(Color.White with { A = 0.55f }).Scaled(0.8f).At(y: -70).Pulsing(0.02f),
             Juice(poster.Foam, 350, seconds: 4),
             Ui.Icon(poster.Drink, 640).At(y: -70).Rocking(3),
             Juice(poster.Juice, 270, seconds: -3),
@@ -63,7 +64,7 @@ public static class HouseAdvertCard
         Floating(poster.Fruit[0], -290, 40, tilt: 20),
         Floating(poster.Fruit[1], 300, -20, tilt: -24, size: 0.9f),
         Floating(poster.Fruit[2], -270, -230, tilt: -18, size: 0.8f),
-        Ui.Sparkles(330).At(y: -40),
+        Ui.Sparkles(380).At(y: -40),
         new Image(Mount) { Size = new(PosterWidth + 56, PosterHeight + 56) });
 
     private sealed record Poster(Phrase Slogan, Hue Sky, Color Foam, Color Juice, Ingredient[] Fruit)

@@ -21,7 +21,7 @@ internal static class RateUsLayout
             Ui.Dimmer(),
             Ui.Dialog(MenuTexts.RateTitle, Hue.Coral, 920, 1160,
                 Drink().At(y: 240),
-                Ui.Text(MenuTexts.RateQuestion, TextStyles.Body).Sized(760, 150).At(y: -50),
+                Ui.Text(MenuTexts.RateQuestion, TextStyles.Body).Sized(760, 150).At(y: -36),
                 Ui.Well(820, 190, buttons).At(y: -228),
                 Ui.Button(MenuTexts.Rate, Hue.Green).At(y: -440).As(out var rate).Pulsing()).At(y: 90).As(out var card),
             Ui.Decline(CommonTexts.NoThanks).At(y: -610).As(out var decline));

@@ -5,7 +5,7 @@ namespace Pulvero.Content;
 /// <summary>The settings: a panel of switches, whose place the parental gate takes, over the gore slider.</summary>
 internal static class SettingsLayout
 {
-    public const float PanelWidth = 940, UpperHeight = 1000;
+    public const float PanelWidth = 940, UpperHeight = 1030;
 
     private const float KnobReach = 280;
 
@@ -16,11 +16,11 @@ internal static class SettingsLayout
             Ui.BackButton().As(out var back),
             Ui.Ribbon(SettingsTexts.Title, Hue.Violet, 680).Pinned(Anchor.Top, y: -124).As(out var title),
             Ui.Cluster(Switches(out var withdraw, out var debug).As(out var switches), GateLayout.Create().As(out var gate))
-                .At(y: 210).As(out var upper),
+                .At(y: 196).As(out var upper),
             Ui.Panel(PanelWidth, 450,
                 Ui.Text(SettingsTexts.Gore, TextStyles.Body, 58).Sized(800, 90).At(y: 150),
                 GoreSlider(out var left, out var right, out var knob, out var holder, out var icons).At(y: 10).As(out var slider))
-                .At(y: -555).As(out var gore));
+                .At(y: -570).As(out var gore));
 
         var screen = root.Add(new OptionsScreen
         {
@@ -54,11 +54,11 @@ internal static class SettingsLayout
         debug.Active = App.IsDevelopment;
         return Ui.Cluster(
             Ui.Panel(PanelWidth, UpperHeight,
-                Logo.Create().Scaled(0.68f).At(y: 335),
+                Logo.Create().Scaled(0.68f).At(y: 352),
                 Switch(SettingType.Audio, SettingsTexts.Sound, UiSymbols.Sound).At(y: 50),
                 Switch(SettingType.Music, SettingsTexts.Music, UiSymbols.Music).At(y: -145),
                 Switch(SettingType.Vibration, SettingsTexts.Vibration, UiSymbols.Vibration).At(y: -340)),
-            Layout.Row(30, withdraw, debug).At(y: -1075));
+            Layout.Row(30, withdraw, debug).At(y: -1066));
     }
 
     private static Button Switch(SettingType type, Phrase name, Sprite symbol)

@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>The game's name on an arch, over its tagline. It is 1,000 units wide; its letters pop in and then sway.</summary>
 public static class Logo
 {
-    private static readonly float[] Places = [-488, -336, -190, -42, 124, 272, 460];
+    private static readonly float[] Places = [-490, -338, -192, -44, 130, 278, 464];
 
     public static Element Create()
     {
@@ -20,10 +20,10 @@ public static class Logo
             }
         }
 
-        var tagline = Ui.Picture(Hue.Coral.Ribbon, 660, 170).At(y: -214)
+        var tagline = Ui.Picture(Hue.Coral.Ribbon, 660, 170).At(y: -226)
             .With(Ui.Text(StartUpTexts.Tagline, TextStyles.Button, 70).Stretched(100, 48, 100, 6));
         return Ui.Cluster(
-            Ui.Cluster(tagline, rims, faces, Animator.Playing(swaying).InRealTime()).Scaled(0.84f).At(x: -6),
+            Ui.Cluster(tagline, rims, faces, Animator.Playing(swaying).InRealTime()).Scaled(0.83f).At(x: 4),
             Animator.Playing(arriving.PopIn(tagline, delay: 0.25f)).InRealTime()).Named(nameof(Logo));
     }
 }
