@@ -10,7 +10,6 @@ public sealed partial class DesktopHost
     public void Run()
     {
         var pacer = new FramePacer();
-        var icon = options.Icon is { } drawing ? Task.Run(drawing.TakePixels) : null;
         while (!App.IsQuitting)
         {
             if (icon is { IsCompleted: true })

@@ -10,10 +10,14 @@ public sealed partial class DesktopHost : IHost, IDisposable
     private readonly EventPump events;
     private readonly LogFile log;
     private readonly Speakers speakers;
+    private Task<Bitmap>? icon;
 
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+
+        // Begun first, so that the slow start of the SVG library is over by the time the window is up.
+        icon = options.Icon is { } drawing ? Task.Run(() => Rasterize(drawing)) : null;
         log = new(Path.Combine(options.DataDirectory, "log.txt"));
         Files = new DiskFileStore(options.DataDirectory);
         window = new(options);

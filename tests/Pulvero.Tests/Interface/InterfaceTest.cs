@@ -13,9 +13,14 @@ public abstract class InterfaceTest
 
     protected Playthrough Game { get; private set; } = null!;
 
+    protected static HeadlessHost Host => (HeadlessHost)App.Host;
+
+    /// <summary>The data folder, which every start of the game within a test shares.</summary>
+    protected MemoryFileStore Files { get; } = new();
+
     protected void PlayUntil(Func<bool> moment, PlayOptions? options = null)
     {
-        Game = Playthrough.Headless(options ?? new() { FirstLevel = 1 });
+        Game = Playthrough.Headless(options ?? new() { FirstLevel = 1 }, Files);
         Game.Until(moment);
         Game.Player.Enabled = false;
         Game.Player.StopSequences();

@@ -72,13 +72,10 @@ public sealed class RateUsScreen : MenuScreen
 
     private static void OpenStorePage()
     {
-        // Only a bare host name will do: anything more could change the scheme or lead elsewhere.
-        if (Publisher.Sdk.StoreHost is not { } host)
-            Log.Info("No store host is configured, so there is no store page to open.");
-        else if (Uri.CheckHostName(host) is UriHostNameType.Dns or UriHostNameType.IPv4)
+        if (Publisher.Sdk.StoreHost is { } host)
             App.Host.OpenUrl(new($"https://{host}/store/apps/details?id={ApplicationIdentifier}"));
         else
-            Log.Error($"The store host \"{host}\" is not a host name.");
+            Log.Info("No store host is configured, so there is no store page to open.");
     }
 
     private void FadeInNoThanks()

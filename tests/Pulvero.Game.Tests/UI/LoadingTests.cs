@@ -1,0 +1,53 @@
+namespace Pulvero.Game.Tests;
+
+public sealed class LoadingTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly FakePublisher publisher = new();
+    private readonly Element bar = new();
+    private readonly ConsentPopup popup = new ConsentPopup().On(new());
+
+    public LoadingTests()
+    {
+        var (frame, holder) = (new Element().Sized(1050, 60).With(bar), new SceneObject().Hidden().With(popup));
+        Resources.Register(
+            nameof(LoadingSceneResources), () => new LoadingSceneResources { gameInitializer = new PulveroInitializer().On(new()) });
+        Scene.Register(new(LoadingUI.GAME_SCENE_NAME, () => []));
+        Scene.Add(new SceneObject().With(frame, holder, new LoadingUI
+        {
+            fadeImage = new(),
+            fadeVignette = new(),
+            loadingBarParentRect = frame,
+            loadingBar = bar,
+            nevkoGDPR = popup.Object,
+            gdprHost = holder,
+        }));
+    }
+
+    private static bool HasHandedOver => LoadingUI.passed && Scene.Name == LoadingUI.GAME_SCENE_NAME;
+
+    [Fact]
+    public void AnSdkThatNeverStartsHoldsTheGameUpForTwelveSeconds()
+    {
+        publisher.IsInitialized = false;
+        Assert.Equal(50, bar.Width);
+        host.Run(5);
+        Assert.Equal(350, bar.Width, 0.1f);
+        host.Run(7);
+        Assert.Equal((1050, false), (bar.Width, HasHandedOver));
+        host.Run(0.6f);
+        Assert.True(HasHandedOver);
+    }
+
+    [Fact]
+    public void TheGameWaitsForAnAnswerToTheConsentPopup()
+    {
+        publisher.AwaitsConsent = true;
+        host.Run(30);
+        Assert.Equal((true, false), (popup.Object.IsActiveInScene, HasHandedOver));
+        popup.Decline();
+        host.Run(0.3f);
+        Assert.True(HasHandedOver);
+        Assert.True(popup.IsAlive && GameInitializer.Instance.IsAlive);
+    }
+}
