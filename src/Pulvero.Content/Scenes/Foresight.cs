@@ -5,26 +5,20 @@ namespace Pulvero.Content;
 /// <summary>Builds what is about to be shown or heard off the main thread, so that no frame waits for it.</summary>
 internal sealed class Foresight : Component
 {
-    private static readonly Groundwork OpeningScreens = new(() =>
-    {
-        // Making these once has their templates ready and their code compiled for the scene's own.
-        var catalogue = GameCatalogue.Create().Get<ResourceManager>();
-        var canvas = GameInterface.Create();
-        Component[] parts =
-        [
-            catalogue.bar, catalogue.tableSkins[0], catalogue.blenderSkins[0], catalogue.juiceGlasses[0],
-            canvas.FindBelow<BarUpgradeScreen>(includeInactive: true)!, canvas.FindBelow<MainMenu>(includeInactive: true)!,
-        ];
-        return parts.SelectMany(part => ShownBy(part.Object));
-    });
+    /// <summary>What the loading bar waits for: the templates of the whole catalogue, and all that the first screens show.</summary>
+    public static IEnumerable<Asset> Opening() =>
+    [
+        new Groundwork(() => ShownBy(Environments.Beach.tableSkinTemplate.Object)),
+        new Groundwork(() => ShownBy(Blenders.Beach.Object).Concat(ShownBy(Glasses.All[0].Object))),
+        new Groundwork(() => ShownBy(Bars.Beach.Object)),
+        new Groundwork(() => ShownBy(GameCatalogue.Create())),
+        new Groundwork(() => GameInterface.Create().AllBelow<MenuScreen>(includeInactive: true)
+            .Where(screen => screen is BarUpgradeScreen or MainMenu).SelectMany(screen => ShownBy(screen.Object))),
+    ];
 
-    /// <summary>What the loading bar waits for.</summary>
-    public static IEnumerable<Asset> Opening() => OpeningScreens.InShares(4);
-
-    /// <summary>Gets going on all that the game needs early, without waiting for any of it.</summary>
+    /// <summary>Starts on the work that is too long to wait for.</summary>
     public static void Begin()
     {
-        OpeningScreens.Foresee();
         new Groundwork(() => [Customers.Wardrobe]).Foresee();
         SoundBank.All.Foresee();
     }

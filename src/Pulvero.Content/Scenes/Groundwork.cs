@@ -3,8 +3,6 @@ namespace Pulvero.Content;
 /// <summary>Assets that are slow even to list, because their templates have to be made first.</summary>
 internal sealed class Groundwork(Func<IEnumerable<Asset?>> list) : Asset
 {
-    private readonly Lazy<Asset[]> assets = new(() => [.. list().OfType<Asset>().Distinct()]);
-
     /// <summary>The meshes, materials and sprites of a tree.</summary>
     public static IEnumerable<Asset?> ShownBy(SceneObject tree, bool hiddenToo = false)
     {
@@ -20,9 +18,5 @@ internal sealed class Groundwork(Func<IEnumerable<Asset?>> list) : Asset
             yield return asset;
     }
 
-    /// <summary>The same work in shares, which are done side by side and finish one by one.</summary>
-    public IEnumerable<Asset> InShares(int count) => Enumerable.Range(0, count)
-        .Select(share => new Groundwork(() => assets.Value.Where((_, index) => index % count == share)));
-
-    public override void Prepare() => Array.ForEach(assets.Value, asset => asset.Prepare());
+    public override void Prepare() => list().Distinct().ForEach(asset => asset?.Prepare());
 }

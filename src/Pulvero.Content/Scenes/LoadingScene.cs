@@ -22,7 +22,7 @@ public static class LoadingScene
             Juice(Palette.Coral, 410, seconds: 3.2f),
             Bubbles(380),
             Ui.Picture(UiSprites.Track, 800, 92).Pinned(Anchor.Bottom, y: 240)
-                .With(Ui.Layer("Frame", new Image(Hue.Yellow.Fill).As(out var bar)).Stretched(12).As(out var frame)),
+                .With(Ui.Layer("Frame", Ui.Layer("Bar").As(out var bar), Fill(bar)).Stretched(12).As(out var frame)),
             Ui.Text(StartUpTexts.Loading, size: 48).Pinned(Anchor.Bottom, y: 130),
             new Image(UiSprites.Vignette).Tinted(Palette.Ink).Stretched(-4).Hidden().As(out var vignette),
             new Image().Tinted(Palette.Ink).Stretched(-4).Hidden().As(out var fade),
@@ -32,10 +32,14 @@ public static class LoadingScene
                 fadeVignette = vignette,
                 loadingBarParentRect = frame,
                 loadingBar = bar,
+                loadingOffset = 68,
                 nevkoGDPR = consent,
                 gdprHost = holder,
             });
     }
+
+    private static Image Fill(Element bar) =>
+        Ui.Picture(Hue.Yellow.Fill, 68, 68).Pivoted(Anchor.Left).Pinned(Anchor.Left).With(new WidthFollower(bar));
 
     private static Element Title() => Ui.Cluster(
         Ui.Rays(2000, Color.White with { A = 0.5f }),

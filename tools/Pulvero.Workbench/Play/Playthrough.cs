@@ -25,7 +25,6 @@ public sealed class Playthrough
         Player = new ScriptedPlayer(options.Player, options.Seed).On(new("Scripted player"));
         Scene.Keep(Scene.Add(Player.Object));
         SaveStaging.Apply(options);
-        Tour.Shot("Loading", after: 0.24f);
         Until(() => The.gameLogic is not null);
         firstLevel = Level;
     }

@@ -36,5 +36,19 @@ internal static class MenuLegs
             The.gameUI.mainMenu.ShowRateUs();
         });
         game.Run(HouseAdvert.Seconds + 5);
+        HoldLoading(game);
+    }
+
+    // The real loading is over too soon to be pictured.
+    private static void HoldLoading(Playthrough game)
+    {
+        game.Until(() => The.gameUI.mainMenu.open);
+        Scene.Load(LoadingScene.Recipe.Name);
+        game.Run(0.05f);
+        var loading = Scene.Root.GetBelow<LoadingUI>();
+        loading.StopSequences();
+        loading.SetLoadingFill(0.6f);
+        Tour.Film("Loading", seconds: 0.6f, frames: 6);
+        Tour.Shot("Loading", after: 1);
     }
 }
