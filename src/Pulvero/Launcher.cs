@@ -11,6 +11,7 @@ public static class Launcher
     {
         try
         {
+            Task.Run(LoadingScene.WarmUp);
             using var host = new DesktopHost(WindowFor(options));
             Start(options);
             host.Run();

@@ -9,6 +9,11 @@ public static class LoadingScene
 
     public static LoadingSceneResources Resources() => new() { gameInitializer = new PulveroInitializer().On(new("Initializer")) };
 
+    /// <summary>Does the part of the first frame's work that needs no host, and so can be done while the window opens.</summary>
+    public static void WarmUp() => Parallel.Invoke(
+        () => _ = TextTable.Phrases,
+        () => Parallel.ForEach(Groundwork.ShownBy(Title()).OfType<Mesh>(), mesh => mesh.Prepare()));
+
     private static IEnumerable<SceneObject> Build()
     {
         yield return TextTable.Manager();

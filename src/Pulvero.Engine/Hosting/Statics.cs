@@ -16,7 +16,13 @@ public static class Statics
     internal static void Reset()
     {
         // A reset may touch a type for the first time and so lengthen the list.
-        for (var i = 0; i < resets.Count; i++)
-            resets[i]();
+        for (var i = 0; ResetAt(i) is { } reset; i++)
+            reset();
+    }
+
+    private static Action? ResetAt(int index)
+    {
+        lock (resets)
+            return index < resets.Count ? resets[index] : null;
     }
 }
