@@ -28,7 +28,7 @@ public static partial class LevelSet
         new CocktailOrder(Named("Cool Cucumber", "Pepino fresco", "Огуречный бриз", "清爽黄瓜"),
             [Broccoli, Cucumber, Banana], Hurricane, Parasol, Ice),
         new CocktailOrder(Named("Monster Mash", "Puré monstruoso", "Месиво монстра", "怪物果泥"),
-            [Pumpkin, Brain, Apple], Mason, Fishbone, CocktailEffects.Rotten).For(Customers.Frank),
+            [Broccoli, Brain, Banana], Mason, Fishbone, CocktailEffects.Rotten).For(Customers.Frank),
         new CocktailOrder(Named("Summer Crush", "Amor de verano", "Курортный роман", "夏日心动"),
             [Beetroot, Apple, Peach], Martini, Parasol, Hearts),
         new CoffeeOrder(Named("Rising Star", "Estrella naciente", "Восходящая звезда", "明日之星"), "Classic Cup", "Star"),

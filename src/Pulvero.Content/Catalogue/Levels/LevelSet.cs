@@ -13,11 +13,8 @@ public static partial class LevelSet
 
     private const int FirstReward = 30, LastReward = 150, GuestsTip = 20;
 
-    public static string ToJson() => JsonCollectionHelper.ToJson(
-    [
-        .. Orders.Select((order, level) => order.ToItem(RewardOf(order, level)))
-            .Where(item => item.OrderType == 0 || The.resources.coffeeCups.Count > 0 && The.resources.coffeeArts.Count > 0),
-    ]);
+    public static string ToJson() =>
+        JsonCollectionHelper.ToJson([.. Orders.Select((order, level) => order.ToItem(RewardOf(order, level)))]);
 
     private static int RewardOf(Order order, int level) =>
         5 * Num.Round(Num.Lerp(FirstReward, LastReward, level / (Orders.Count - 1f)) / 5) + (order.Guest is null ? 0 : GuestsTip);
