@@ -7,13 +7,13 @@ internal static class CameraRig
 {
     private static readonly CameraOrientation Counter = Looking(at: new(0, 2, 3), down: 4, from: 40);
 
-    private static readonly CameraOrientation Blending = Looking(at: new(0.75f, 3.65f, 0), down: 10, from: 24.2f);
+    private static readonly CameraOrientation Blending = Looking(at: new(0.78f, 3.52f, 0), down: 10, from: 23.7f);
 
     private static readonly Dictionary<GameState, CameraOrientation> Poses = new()
     {
         [GameState.MainMenu] = Looking(at: new(0, 2.6f, 7), down: 6, from: 45),
         [GameState.Gameplay] = Blending,
-        [GameState.GameOver] = Looking(at: new(0.95f, 3.6f, 0), down: 15, from: 22.8f, turn: 8),
+        [GameState.GameOver] = Looking(at: new(0.76f, 3.6f, 0), down: 15, from: 22.8f, turn: 8),
         [GameState.StageComplete] = Blending,
 
         [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),

@@ -44,7 +44,8 @@ public static class HudSprites
     /// <summary>Cartoon splashes along the edges of the screen.</summary>
     public static Sprite Splashes { get; } = Sketch.Picture(nameof(Splashes), 1080, 1920, sketch =>
     {
-        foreach (var (x, y, size, turn) in new[] { (1050, 420, 1.5f, 10), (10, 930, 1.7f, 70), (1075, 1330, 1.1f, 140), (70, 1560, 0.9f, 200) })
+        (int X, int Y, float Size, int Turn)[] splashes = [(1060, 760, 1.5f, 10), (-10, 520, 1.2f, 70), (30, 1500, 1.3f, 200)];
+        foreach (var (x, y, size, turn) in splashes)
             sketch.Placed($"translate({x} {y}) scale({size}) rotate({turn})", Splash);
     }, sharpness: 0.6f);
 

@@ -40,11 +40,11 @@ internal static class IngredientMarkers
     {
         Image[] outline = [.. Enumerable.Range(0, 4).Select(_ => new Image { KeepsAspect = true, Silhouette = 1 }.Sized(IconSize))];
         var marker = Ui.Cluster(
-            Ui.Pill(64, 8, Color.White).Pivoted(Anchor.Left).As(out var line),
+            Ui.Pill(62, 8, Color.White).Pivoted(Anchor.Left).As(out var line),
             Ui.Cluster(
                 Ui.Icon(UiSprites.Ring, 200).Tinted(Palette.Lime).Faded(0).As(out var ring),
                 Ui.Cluster(outline).With(Ui.Icon(null, IconSize).As(out var icon)).As(out var sticker),
-                Ui.Icon(UiIcons.Tick, 50).At(30, -22).As(out var tick)).At(x: 112).As(out var badge)).Named("Marker");
+                Ui.Icon(UiIcons.Tick, 50).At(30, -22).As(out var tick)).At(x: 108).As(out var badge)).Named("Marker");
 
         var arrival = new Clip().Grow(line, (0, 0, 1, 1), (0.2f, 1, Ease.Out)).PopIn(sticker, 0.1f);
         var completion = new Clip().Active(tick).PopIn(tick, 0.08f).Punch(sticker, 0.55f, seconds: 0.45f).Wiggle(sticker, 16)

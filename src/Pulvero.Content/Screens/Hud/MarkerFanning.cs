@@ -12,7 +12,7 @@ internal sealed class MarkerFanning : Component
     {
         if (Object.Parent!.Children.Count <= MostInOneColumn)
             return;
-        var shift = Object.SiblingIndex % 2 == 0 ? -18 : 38;
+        var shift = Object.SiblingIndex % 2 == 0 ? -22 : 30;
         line.Width += shift;
         badge.LocalPosition += Vector3.UnitX * shift;
         badge.LocalScale = new(0.86f);
