@@ -18,7 +18,7 @@ public static class Environments
         var beach = BeachView.Create(out var day, out var dusk, out var night);
         var sign = LevelSign.Create(out var level).At(-1.25f, 12.82f, 4.9f).Scaled(0.95f);
         beach.Object.With(Counter.Awning.ToObject(SceneryMaterials.Day, "Awning").At(y: -BeachView.SandLevel).With(sign));
-        var view = new SceneObject("View from the counter").With(beach, Counter.Create().As(out var counter));
+        var view = new SceneObject("View from the counter").With(beach, Counter.Create().At(Counter.Waiting).As(out var counter));
         EnvPalette[] palettes =
         [
             PaletteOf(PaletteType.Day, TimeOfDay.Day, day),

@@ -30,7 +30,8 @@ public static class GameScene
 
     private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;
 
-    private static SceneObject BlenderHolder() => new SceneObject("Blender").With(
+    // After a game over the rules leave it, and the counter, where they stand.
+    private static SceneObject BlenderHolder() => new SceneObject("Blender").At(Counter.Waiting).With(
         Mix.Source(Loops.BlenderIdle).As(out var motor),
         Mix.Source(Loops.BlenderBlend, playOnStart: true).As(out var blending),
         new Blender { motorAudioSource = motor, blendingAudioSource = blending });

@@ -48,11 +48,13 @@ public abstract class InterfaceTest
         Game.Run(0.1f);
     }
 
-    /// <summary>Waits for the reload, and checks that the same customer is back.</summary>
+    /// <summary>Waits for the reload, and checks that the same order waits with the blender out of the way.</summary>
     protected void AssertOrderStartsAgain()
     {
         var (logic, level) = (The.gameLogic, Var.gameSaveData.levelPack.overallLevel);
         Game.Until(() => The.gameLogic != logic && Ui.mainMenu.open);
         Assert.Equal(level, Var.gameSaveData.levelPack.overallLevel);
+        Assert.Equal(The.blender.skin.startNormalOffset, The.blender.Object.Position);
+        Assert.Equal(The.blender.Object.Position, The.world.table.tableContent.Position);
     }
 }

@@ -40,7 +40,7 @@ internal static class OrderCards
     {
         var template = Card();
         var stack = Ui.Cluster(Ui.Cluster(Ui.Cluster().As(out var cards).Rocking(1.2f, 4), template.Object.Hidden()).As(out var group))
-            .Named("Order cards").Pinned(Anchor.TopLeft, 170, -212);
+            .Named("Order cards").Pinned(Anchor.TopLeft, 160, -200).Scaled(0.93f);
 
         var arrival = new Clip().SlideIn(group, x: -420, seconds: 0.45f).TurnZ(group, (0, 35), (0.7f, 0, Ease.Overshoot))
             .Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));

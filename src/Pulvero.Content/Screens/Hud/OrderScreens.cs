@@ -8,7 +8,7 @@ internal static class OrderScreens
     {
         var mark = BlendMark.Create(out var word, out var percentage);
         var header = Header(out var title);
-        var delete = Ui.IconButton(UiSymbols.Bin, Hue.Coral, 120).Named("Delete").Hidden();
+        var delete = Ui.IconButton(UiSymbols.Bin, Hue.Coral).Named("Delete").Hidden();
         deleteButton = Ui.Cluster(delete).Pinned(Anchor.TopRight, -104, -108);
 
         var screen = new InGameScreen

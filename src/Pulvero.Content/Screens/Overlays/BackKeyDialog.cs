@@ -9,19 +9,19 @@ public static class BackKeyDialog
         {
             exitGameTitle = Question(HudTexts.ExitTitle, HudTexts.ExitNote, UiIcons.Stall),
             restartTitle = Question(HudTexts.RestartTitle, HudTexts.RestartNote, UiIcons.Clock),
-            mainMenuButton = Ui.Button(HudTexts.Stay, Hue.Green, 640).At(y: -170),
-            continueButton = Ui.Button(CommonTexts.Continue, Hue.Green, 640).At(y: -170),
-            exitGameButton = Ui.Button(HudTexts.Exit, Hue.Coral, 500, 136).At(y: -345),
-            restartButton = Ui.Button(UiSymbols.Retry, HudTexts.Restart, Hue.Blue, 500, 136).At(y: -345),
+            mainMenuButton = Ui.Button(HudTexts.Stay, Hue.Green, 640),
+            continueButton = Ui.Button(CommonTexts.Continue, Hue.Green, 640),
+            exitGameButton = Ui.Button(HudTexts.Exit, Hue.Coral, 500, 136),
+            restartButton = Ui.Button(UiSymbols.Retry, HudTexts.Restart, Hue.Blue, 500, 136),
             closePreviousMenu = false,
             autoOrder = false,
             openSound = Sfx.ScreenOpen,
             closeSound = Sfx.ScreenClose,
         };
 
-        var panel = Ui.Panel(860, 980, screen.exitGameTitle, screen.restartTitle,
-            Ui.Cluster(screen.mainMenuButton.OnClick(screen.MainMenu), screen.continueButton.OnClick(screen.Continue)).As(out var stay),
-            Ui.Cluster(screen.exitGameButton.OnClick(screen.ExitGame), screen.restartButton.OnClick(screen.Restart)).As(out var leave));
+        var stay = Ui.Cluster(screen.mainMenuButton.OnClick(screen.MainMenu), screen.continueButton.OnClick(screen.Continue));
+        var leave = Ui.Cluster(screen.exitGameButton.OnClick(screen.ExitGame), screen.restartButton.OnClick(screen.Restart));
+        var panel = Ui.Panel(860, 980, screen.exitGameTitle, screen.restartTitle, stay.At(y: -170), leave.At(y: -345));
         var root = Ui.Layer(nameof(ExitGameScreen), Ui.Dimmer(), panel);
         screen.animator = new Entrance().Pop(panel, stay, leave).OpenClose(root);
         return root.Add(screen);
