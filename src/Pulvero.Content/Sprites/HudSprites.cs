@@ -49,7 +49,8 @@ public static class HudSprites
             sketch.Placed($"translate({x} {y}) scale({size}) rotate({turn})", Splash);
     }, sharpness: 0.6f);
 
-    public static Sprite GreenCurtain { get; } = Curtain(Hue.Teal.Light.Mixed(Hue.Green.Light), Palette.Leaf.Mixed(Palette.Teal, 0.35f));
+    public static Sprite GreenCurtain { get; } =
+        Curtain(Hue.Teal.Light.Mixed(Hue.Green.Light), Palette.Leaf.Mixed(Palette.Teal, 0.35f));
 
     public static Sprite PurpleCurtain { get; } = Curtain(Hue.Violet.Light, Hue.Violet.Main);
 
@@ -77,6 +78,7 @@ public static class HudSprites
         }
 
         sketch.Shade(Box(496, 0, 44, 1920, 0), Hue.Yellow.Light, Hue.Yellow.Main).Fill(Box(534, 0, 6, 1920, 0), Hue.Yellow.Dark);
-        sketch.Stroke(string.Concat(Enumerable.Range(0, 48).Select(i => $"M502 {i * 40}l26 20")), Hue.Yellow.Dark with { A = 0.5f }, 6);
+        var twists = Enumerable.Range(0, 48).Select(i => $"M502 {i * 40}l26 20");
+        sketch.Stroke(string.Concat(twists), Hue.Yellow.Dark with { A = 0.5f }, 6);
     }, sharpness: 0.6f);
 }

@@ -40,7 +40,8 @@ public sealed class HudTests : InterfaceTest
     {
         PlayUntilFirstIngredient();
         var perishable = The.resources.vegetables.First(ingredient => ingredient.rottenSkin is not null);
-        (The.world.customer.customerType, The.blendable.sourceBlendable) = (customer, isRotten ? perishable.RottenCopy() : perishable);
+        The.world.customer.customerType = customer;
+        The.blendable.sourceBlendable = isRotten ? perishable.RottenCopy() : perishable;
 
         Screen.ShowBlendMark(0.97f, 0.97f, default, 1, simplified: false, needsWoosh: true);
         Assert.Equal((complains, complains), (Screen.blendProgress.Text != "GREAT!", !Screen.blendProgressAmount.Active));

@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>The word that is stamped beside the blender after each ingredient. The better the release, the bigger the show.</summary>
+/// <summary>The word stamped beside the blender after each ingredient. The better the release, the more show.</summary>
 public static class BlendMark
 {
     private static readonly TextStyle perfect = TextStyles.Gold with { Size = 104 };
@@ -29,7 +29,8 @@ public static class BlendMark
         return mark.Add(animator);
 
         void Add(BlendGrade grade, TextStyle style, Clip flourish) => animator
-            .State($"{grade}", flourish.With(stamp).Event(0, () => (label.Style, glory.Active) = (style, grade == BlendGrade.Perfect)))
+            .State($"{grade}", flourish.With(stamp)
+                .Event(0, () => (label.Style, glory.Active) = (style, grade == BlendGrade.Perfect)))
             .Go(Animator.Any, $"{grade}", "Show", When.Is("Grade", (int)grade));
     }
 

@@ -10,7 +10,8 @@ internal static class HeadsUp
     public static HudUI Display(SceneObject inMoneyCorner)
     {
         var pain = Ui.Text("", TextStyles.Alarm, 128).Sized(690, 270).At(150, 640).Turned(z: 4).Hidden();
-        var outcry = new Clip().Grow(pain, (0, 0), (0.1f, 1.3f, Ease.Out), (0.4f, 1, Ease.Overshoot)).Wiggle(pain, 12, 0.05f, 0.8f);
+        var outcry = new Clip().Grow(pain, (0, 0), (0.1f, 1.3f, Ease.Out), (0.4f, 1, Ease.Overshoot))
+            .Wiggle(pain, 12, 0.05f, 0.8f);
         var hud = new HudUI
         {
             stageFruits = IngredientMarkers.List(),
@@ -18,7 +19,9 @@ internal static class HeadsUp
             stageProgression = OrderCards.Stack(inMoneyCorner),
             levelUI = LevelLabel(),
             painText = pain,
-            painTextAnimator = pain.Add(new Animator().On("Pop", outcry, then: "Throb").State("Throb", Clip.Loop(0.9f).Pulse(pain, 0.03f))),
+            painTextAnimator = pain.Add(new Animator()
+                .On("Pop", outcry, then: "Throb")
+                .State("Throb", Clip.Loop(0.9f).Pulse(pain, 0.03f))),
         };
         return hud.On(Ui.Layer("HUD", hud.stageFruits, hud.glassMarkers, hud.stageProgression, hud.levelUI, pain));
     }
@@ -30,7 +33,8 @@ internal static class HeadsUp
 
         // The number swells when coins land; it must not go under the coin.
         amount.SiblingIndex = counter.Children.Count - 1;
-        return counter.With(Animator.Playing(new Clip().SlideIn(counter, x: 420).Wiggle(coin, 20, 0.2f)).InRealTime()).Add(new CurrencyUI
+        counter.Add(Animator.Playing(new Clip().SlideIn(counter, x: 420).Wiggle(coin, 20, 0.2f)).InRealTime());
+        return counter.Add(new CurrencyUI
         {
             coinTransform = coin,
             text = amount,
@@ -48,7 +52,8 @@ internal static class HeadsUp
             .With(Ui.Text("", TextStyles.Button, 52).Stretched(28, 4, 28, 2).As(out var text));
         return plate.Add(new LevelUI
         {
-            animator = plate.Add(Animator.ShowHide(new Clip().SlideIn(plate, y: 220, delay: 0.25f), new Clip().SlideOut(plate, y: 220))),
+            animator = plate.Add(Animator.ShowHide(
+                new Clip().SlideIn(plate, y: 220, delay: 0.25f), new Clip().SlideOut(plate, y: 220))),
             levelText = text,
         });
     }

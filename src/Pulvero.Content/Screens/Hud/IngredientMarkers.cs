@@ -12,7 +12,8 @@ internal static class IngredientMarkers
         return markers.Add(new GlassMarkers
         {
             animator = markers.Add(Animator.ShowHide(
-                new Clip().FadeIn(content), new Clip().FadeOut(content, seconds: 0.18f).SlideOut(content, x: 160, seconds: 0.2f))),
+                new Clip().FadeIn(content),
+                new Clip().FadeOut(content, seconds: 0.18f).SlideOut(content, x: 160, seconds: 0.2f))),
             content = content,
             markerElementTemplate = template,
         });
@@ -25,7 +26,8 @@ internal static class IngredientMarkers
         var list = Ui.Cluster(Ui.Pill(IconSize + 30, 300).As(out var plate), icon).Named("Ingredients").Pinned(Anchor.Left, 100);
         return list.Add(new StageFruits
         {
-            animator = list.Add(Animator.ShowHide(new Clip().PopIn(plate), new Clip().PopOut(plate, seconds: 0.2f), startsHidden: true)),
+            animator = list.Add(Animator.ShowHide(
+                new Clip().PopIn(plate), new Clip().PopOut(plate, seconds: 0.2f), startsHidden: true)),
             content = plate,
             blendableUiElementTemplate = icon.Add(new BlendableUIElement
             {
@@ -38,7 +40,8 @@ internal static class IngredientMarkers
 
     private static GlassMarkerUIElement Marker()
     {
-        Image[] outline = [.. Enumerable.Range(0, 4).Select(_ => new Image { KeepsAspect = true, Silhouette = 1 }.Sized(IconSize))];
+        Image[] outline =
+            [.. Enumerable.Range(0, 4).Select(_ => new Image { KeepsAspect = true, Silhouette = 1 }.Sized(IconSize))];
         var marker = Ui.Cluster(
             Ui.Pill(62, 8, Color.White).Pivoted(Anchor.Left).As(out var line),
             Ui.Cluster(

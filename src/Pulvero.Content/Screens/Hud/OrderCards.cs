@@ -39,17 +39,18 @@ internal static class OrderCards
     public static StageProgressionUI Stack(SceneObject inMoneyCorner)
     {
         var template = Card();
-        var stack = Ui.Cluster(Ui.Cluster(Ui.Cluster().As(out var cards).Rocking(1.2f, 4), template.Object.Hidden()).As(out var group))
-            .Named("Order cards").Pinned(Anchor.TopLeft, 160, -200).Scaled(0.93f);
+        var group = Ui.Cluster(Ui.Cluster().As(out var cards).Rocking(1.2f, 4), template.Object.Hidden());
+        var stack = Ui.Cluster(group).Named("Order cards").Pinned(Anchor.TopLeft, 160, -200).Scaled(0.93f);
 
         var arrival = new Clip().SlideIn(group, x: -420, seconds: 0.45f).TurnZ(group, (0, 35), (0.7f, 0, Ease.Overshoot))
             .Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
+        var departure = new Clip().SlideOut(group, x: -420, seconds: 0.3f);
         var stepDown = new Clip().MoveY(inMoneyCorner, (0, 0), (0.35f, -140, Ease.Overshoot))
             .MoveY(cards, (0, 0), (0.35f, -8, Ease.Overshoot));
 
         return stack.Add(new StageProgressionUI
         {
-            animator = stack.Add(Animator.ShowHide(arrival, new Clip().SlideOut(group, x: -420, seconds: 0.3f), startsHidden: true)),
+            animator = stack.Add(Animator.ShowHide(arrival, departure, startsHidden: true)),
             contentGroupAnimator = group.Add(new Animator().State("Up").On("MoveDown", stepDown, restarts: false)),
             content = cards,
             stageUiElementTemplate = template,

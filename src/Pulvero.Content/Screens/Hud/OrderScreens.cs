@@ -27,7 +27,8 @@ internal static class OrderScreens
             completeHeaderText = title,
             painRedVignette = Vignette(bloody: true),
             painWhiteVignette = Vignette(bloody: false),
-            deleteCocktailButtonAnimator = delete.Add(Animator.OpenClose(new Clip().PopIn(delete, 0.7f), new Clip().PopOut(delete))),
+            deleteCocktailButtonAnimator =
+                delete.Add(Animator.OpenClose(new Clip().PopIn(delete, 0.7f), new Clip().PopOut(delete))),
         };
         delete.Clicked += screen.DeleteCocktailButton_OnClick;
 
@@ -51,10 +52,11 @@ internal static class OrderScreens
 
     private static Animator Header(out Label title)
     {
-        var header = Ui.Cluster(Ui.Ribbon("", Hue.Coral, 940).As(out var ribbon), Ui.Sparkles(420, 9).Scaled(1, 0.4f, 1).As(out var glints))
-            .Named("Header").Pinned(Anchor.Top, y: -480).Hidden();
+        var (ribbon, glints) = (Ui.Ribbon("", Hue.Coral, 940), Ui.Sparkles(420, 9).Scaled(1, 0.4f, 1));
+        var header = Ui.Cluster(ribbon, glints).Named("Header").Pinned(Anchor.Top, y: -480).Hidden();
         title = ribbon.GetBelow<Label>();
-        var unfurling = new Clip().Grow(ribbon, (0, 0, 0.6f, 1), (0.4f, 1, Ease.Overshoot)).PopIn(title, 0.15f).PopIn(glints, 0.2f);
+        var unfurling = new Clip().Grow(ribbon, (0, 0, 0.6f, 1), (0.4f, 1, Ease.Overshoot))
+            .PopIn(title, 0.15f).PopIn(glints, 0.2f);
         return header.Add(Animator.OpenClose(unfurling, new Clip().PopOut(header)));
     }
 

@@ -27,7 +27,8 @@ public static class Covers
         draining.PopOut(lemon, seconds: 0.25f).TurnZ(lemon, (0, 0), (0.25f, -60, Ease.In));
         return fade.Add(new Animator().State("Full").On("OpenGame", draining).On("CloseGame", filling, restarts: false));
 
-        static Image Bubble(int i) => Ui.Icon(HudSprites.Fizz, 50 + i * 53 % 90).Pinned(Anchor.Top, i * 397 % 960 - 480, -70 - i % 5 * 105);
+        static Image Bubble(int i) =>
+            Ui.Icon(HudSprites.Fizz, 50 + i * 53 % 90).Pinned(Anchor.Top, i * 397 % 960 - 480, -70 - i % 5 * 105);
     }
 
     public static Animator Transition()
@@ -71,7 +72,9 @@ public static class Covers
     public static InteractivityBlocker Blocker()
     {
         var blocker = Ui.Layer(nameof(Blocker),
-            Ui.Dimmer(), Ui.Spinner(140).At(y: 120), Ui.Text("", TextStyles.Button).Sized(900, 200).At(y: -80).As(out var text)).Hidden();
+            Ui.Dimmer(),
+            Ui.Spinner(140).At(y: 120),
+            Ui.Text("", TextStyles.Button).Sized(900, 200).At(y: -80).As(out var text)).Hidden();
         return blocker.With(Animator.Playing(new Clip().FadeIn(blocker).PopIn(text)).InRealTime())
             .Add(new InteractivityBlocker { blockerText = text });
     }

@@ -11,7 +11,8 @@ public static class Hint
     {
         text = Ui.Text("", TextStyles.Heading with { Wraps = false }, 90).Hugging(760);
         var hand = PressingHand();
-        var hint = Ui.Layer(nameof(Hint), Ui.Cluster(Layout.Row(10, text, hand).As(out var row)).At(y: -770).As(out place)).Hidden();
+        var row = Layout.Row(10, text, hand);
+        var hint = Ui.Layer(nameof(Hint), Ui.Cluster(row).At(y: -770).As(out place)).Hidden();
 
         var tap = new Clip().Active(hand, false).Shift(row, y: MenuLift);
         var bounce = Clip.Loop(1.1f).Pulse(row, 0.045f).Bob(row, y: 6);

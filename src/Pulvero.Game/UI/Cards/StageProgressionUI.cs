@@ -46,7 +46,8 @@ public sealed class StageProgressionUI : Component
             var slot = i - GameLogic.stageIndex;
             card.Object.LocalEuler = startRotation + slot * rotationOffset;
             card.rectTransform.AnchoredPosition = (startPosition + slot * positionOffset).AsVector2();
-            card.SetStatus(slot == 0 ? StageStatus.Active : slot < 0 ? StageStatus.Completed : StageStatus.UnCompleted, slot == 0);
+            var status = slot == 0 ? StageStatus.Active : slot < 0 ? StageStatus.Completed : StageStatus.UnCompleted;
+            card.SetStatus(status, animate: slot == 0);
             card.glassHolder.Active = false;
             stageElements.Insert(0, card);
         }

@@ -29,7 +29,8 @@ public sealed partial class InGameScreen
         blendProgressObject.LocalPosition = progressInitialLocalPosition + offset;
         Announce(grade, needsWoosh);
         blendProgressAmount.Text = $"{(int)MathF.Floor(perfectCutAmount * 100)}%";
-        blendProgressAmount.Active = !simplified && grade is BlendGrade.Good or BlendGrade.Great && perfectCutAmount >= config.blendGood;
+        blendProgressAmount.Active =
+            !simplified && grade is (BlendGrade.Good or BlendGrade.Great) && perfectCutAmount >= config.blendGood;
         if (!simplified)
             After(Wait.Frame, Salute);
 
@@ -69,7 +70,8 @@ public sealed partial class InGameScreen
 
         blendProgress.Text = Publisher.UpperText(key);
         Audio.PlayClip(sound);
-        Vibration.VibrateDelayed(grade == BlendGrade.Good ? HapticKind.LightImpact : HapticKind.MediumImpact, MarkHapticDelay, this);
+        var haptic = grade == BlendGrade.Good ? HapticKind.LightImpact : HapticKind.MediumImpact;
+        Vibration.VibrateDelayed(haptic, MarkHapticDelay, this);
     }
 
     private Steps HideMark(float delay)

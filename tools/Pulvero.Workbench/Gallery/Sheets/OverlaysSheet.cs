@@ -1,3 +1,5 @@
+using static Pulvero.Game.ShutterUI;
+
 namespace Pulvero.Workbench;
 
 /// <summary>What lies over the game for too short a time, or too seldom, for the tour to show it well.</summary>
@@ -11,16 +13,18 @@ internal sealed class OverlaysSheet : Sheet
     [
         Show("filling", 0.26f, Covers.Fade, fade => fade.SetTrigger("CloseGame")),
         Show("full", 0.6f, Covers.Fade, fade => fade.SetTrigger("CloseGame")),
-        Show("curtain closing", 0.08f, Covers.Curtain, curtain => curtain.CloseHorizontal(true, ShutterUI.ShutterStyleType.Green)),
-        Show("purple curtain", 0.5f, Covers.Curtain, curtain => curtain.CloseHorizontal(true, ShutterUI.ShutterStyleType.Purple)),
-        Show("blocker", 0.5f, Covers.Blocker, blocker => (blocker.Object.Active, blocker.blockerText.Text) = (true, "One moment")),
-        .. Enum.GetValues<ExitGameScreen.Content>().Select(question => Show($"{question}", 1, BackKeyDialog.Create, dialog => dialog.Setup(question))),
+        Show("curtain closing", 0.08f, Covers.Curtain, curtain => curtain.CloseHorizontal(true, ShutterStyleType.Green)),
+        Show("purple curtain", 0.5f, Covers.Curtain, curtain => curtain.CloseHorizontal(true, ShutterStyleType.Purple)),
+        Show("blocker", 0.5f, Covers.Blocker, blocker => (blocker.Object.Active, blocker.blockerText.Text) = (true, "Wait")),
+        .. Enum.GetValues<ExitGameScreen.Content>()
+            .Select(question => Show($"{question}", 1, BackKeyDialog.Create, dialog => dialog.Setup(question))),
     ];
 
-    private static SceneExhibit Show<T>(string label, float seconds, Func<T> create, Action<T> start) where T : Component => new(label, () =>
+    private static SceneExhibit Show<T>(string label, float seconds, Func<T> create, Action<T> start) where T : Component
     {
-        var overlay = create();
-        return [TextTable.Manager(), new Canvas().With(Ui.Backdrop(Hue.Blue), overlay, Animator.Playing(new Clip().Event(0, () => start(overlay))))];
-    })
-    { Seconds = seconds };
+        return new(label, () => [TextTable.Manager(), Stage(create())]) { Seconds = seconds };
+
+        Canvas Stage(T overlay) =>
+            new Canvas().With(Ui.Backdrop(Hue.Blue), overlay, Animator.Playing(new Clip().Event(0, () => start(overlay))));
+    }
 }
