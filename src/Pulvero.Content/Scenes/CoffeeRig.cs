@@ -44,7 +44,7 @@ internal static class CoffeeRig
 
     private static SceneObject Grinder(Track track, CoffeeCupFacade cup, CoffeeContainerFacade scoop, Canvas barCanvas, GrindBar bar)
     {
-        var root = new SceneObject("Grinder").At(Counter with { X = GrinderX });
+        var root = new SceneObject("Grinder").At(Counter with { X = 8 });
         return root.With(new CoffeeGrinderFacade
         {
             perfectZoneMinPoint = 69,

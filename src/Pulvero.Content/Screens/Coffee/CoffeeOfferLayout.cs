@@ -21,6 +21,9 @@ internal static class CoffeeOfferLayout
             Ui.AdvertButton(CoffeeTexts.Unlock).Pinned(Anchor.Bottom, y: 230).As(out var watch).Pulsing(),
             Ui.Decline(CommonTexts.NoThanks).Pinned(Anchor.Bottom, y: 90).As(out var decline)).Hidden();
 
+        foreach (var button in (Button[])[unlock, watch, decline])
+            button.Add(Animator.Playing(new Clip().PopIn(button)));
+
         var appear = new Clip().Active(offer).SlideIn(card, y: -1200, seconds: 0.5f)
             .PopIn(grinder, 0.35f).PopIn(machine, 0.5f).PopIn(cup, 0.65f)
             .Event(0, GamePlayUnlockScreen.PlayWoosh).Event(0.5f, GamePlayUnlockScreen.PlayPerfect);

@@ -11,7 +11,7 @@ internal sealed class BrewingHabit : Habit
     {
         var station = Station;
         var goal = Slips(0.6f) ? Player.Between(20, 110) : (station.perfectZoneMinPoint + station.perfectZoneMaxPoint) / 2;
-        yield return Wait.Until(() => The.gameUI.inGameTutorial.Active);
+        yield return Wait.Until(() => !The.camera.Transition && The.gameUI.inGameTutorial.Active);
         Tour.Shot($"{State}-hint", after: 0.5f);
         yield return Wait.Seconds(0.6f);
         Gestures.Press(Gestures.At(0.5f, 0.5f));

@@ -1,0 +1,49 @@
+using Pulvero.Game;
+using static Pulvero.Game.GameLogic;
+
+namespace Pulvero.Tests;
+
+public sealed class CoffeeOfferTests : InterfaceTest
+{
+    private static GamePlayUnlockScreen Screen => MenuScreen.GetMenuScreen<GamePlayUnlockScreen>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TakingTheOfferUnlocksCoffeeForGoodAndBringsTheGrinder(bool forAnAdvert)
+    {
+        OpenOffer(forAnAdvert);
+        Game.Run(7);
+        Assert.Equal((!forAnAdvert, forAnAdvert), (Screen.unlockButton.Active, Screen.noThanksButton.Active));
+
+        Tap(forAnAdvert ? Screen.unlockAdButton.Object : Screen.unlockButton);
+        Game.Until(() => State == GameState.MainMenu);
+        Assert.True(The.coffeeGrinder.Object.IsActiveInScene);
+
+        Game = Workbench.Playthrough.Headless(files: App.Host.Files);
+        Assert.True(Var.gameSaveData.coffeeGamePlayUnlocked);
+    }
+
+    [Fact]
+    public void ASkippedAdvertUnlocksNothingAndDecliningCountsTheLevel()
+    {
+        OpenOffer(forAnAdvert: true);
+        Tap(Screen.unlockAdButton.Object);
+        Game.Run(1);
+        Scene.Find<HouseAdvert>()!.Close();
+        Game.Run(2.5f);
+        Assert.False(Screen.noThanksButton.Active, "The wait starts afresh.");
+
+        var logic = The.gameLogic;
+        Tap(Screen.noThanksButton);
+        Game.Until(() => The.gameLogic != logic);
+        Assert.Equal(CoffeeStationTests.FirstCoffee + 1, Var.gameSaveData.levelPack.overallLevel);
+        Assert.False(Var.gameSaveData.coffeeGamePlayUnlocked);
+    }
+
+    private void OpenOffer(bool forAnAdvert)
+    {
+        PlayUntil(() => Screen.open, new() { FirstLevel = CoffeeStationTests.FirstCoffee });
+        Publisher.Config.gamePlayUnlockForAd = forAnAdvert ? 1 : 0;
+    }
+}
