@@ -30,7 +30,7 @@ public sealed class CoffeeOfferTests : InterfaceTest
         OpenOffer(forAnAdvert: true);
         Tap(Screen.unlockAdButton.Object);
         Game.Run(1);
-        Scene.Find<HouseAdvert>()!.Close();
+        Scene.Root.FindBelow<HouseAdvert>()!.Close();
         Game.Run(2.5f);
         Assert.False(Screen.noThanksButton.Active, "The wait starts afresh.");
 
