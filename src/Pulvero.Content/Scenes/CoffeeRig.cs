@@ -17,7 +17,9 @@ internal static class CoffeeRig
 
         // The stations work round the cup's place, and so stand a little below and behind their points.
         var track = new Track(
-            root.Point("Left", CupRest - Vector3.UnitX * 21), root.Point("Centre", CupRest), root.Point("Right", CupRest + Vector3.UnitX * 11));
+            root.Point("Left", CupRest - Vector3.UnitX * 21),
+            root.Point("Centre", CupRest),
+            root.Point("Right", CupRest + Vector3.UnitX * 11));
         var (cup, scoop) = (Cup(), Scoop.Create());
         var bar = GrindBarLayout.Create(out var grindBar);
 
@@ -32,17 +34,20 @@ internal static class CoffeeRig
 
     private static CoffeeCupFacade Cup()
     {
-        var root = new SceneObject("Cup").With(CoffeeSurface.Create().As(out var surface), AmbientEffects.Steam(0.5f).As(out var steam));
+        var root = new SceneObject("Cup")
+            .With(CoffeeSurface.Create().As(out var surface), AmbientEffects.Steam(0.5f).As(out var steam));
         return root.Add(new CoffeeCupFacade
         {
             CoffeeSurfaceGO = surface,
             coffeeSteamParticles = steam,
             coffeeCupMover = root.Add(new CoffeeCupMover { speed = 1.1f, accelerationRate = 1.6f }),
-            coffeeLevelController = root.Add(new CoffeeLevelController { coffeeMeshTransform = surface, coffeeRiseSpeed = 0.015f, Enabled = false }),
+            coffeeLevelController = root.Add(
+                new CoffeeLevelController { coffeeMeshTransform = surface, coffeeRiseSpeed = 0.015f, Enabled = false }),
         });
     }
 
-    private static SceneObject Grinder(Track track, CoffeeCupFacade cup, CoffeeContainerFacade scoop, Canvas barCanvas, GrindBar bar)
+    private static SceneObject Grinder(
+        Track track, CoffeeCupFacade cup, CoffeeContainerFacade scoop, Canvas barCanvas, GrindBar bar)
     {
         var root = new SceneObject("Grinder").At(Counter with { X = 8 });
         return root.With(new CoffeeGrinderFacade
@@ -69,7 +74,8 @@ internal static class CoffeeRig
     private static SceneObject Machine(Track track, CoffeeCupFacade cup, CoffeeContainerFacade scoop)
     {
         var stream = JuiceEffects.CoffeeStream();
-        var root = new SceneObject("Coffee machine").With(stream.Object.At(CoffeeParts.MachineSeat - Vector3.UnitY * (Scoop.Depth - 0.05f)));
+        var root = new SceneObject("Coffee machine")
+            .With(stream.Object.At(CoffeeParts.MachineSeat - Vector3.UnitY * (Scoop.Depth - 0.05f)));
         return root.With(new CoffeeMachine
         {
             perfectZoneMinPoint = 68,

@@ -2,7 +2,9 @@ namespace Pulvero.Content;
 
 public static partial class Shaders
 {
-    /// <summary>China that turns to glass as "_PointTransparency" falls to 0. Parts with an alpha below 1 are always glass.</summary>
+    /// <summary>
+    /// China that turns to glass as "_PointTransparency" falls to 0. Parts with an alpha below 1 are always glass.
+    /// </summary>
     public static readonly Shader Cup = new SurfaceShader("Cup")
     {
         Properties = [ShaderProperty.Float("_PointTransparency", 1)],

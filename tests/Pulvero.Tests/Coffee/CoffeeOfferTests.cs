@@ -20,7 +20,7 @@ public sealed class CoffeeOfferTests : InterfaceTest
         Game.Until(() => State == GameState.MainMenu);
         Assert.True(The.coffeeGrinder.Object.IsActiveInScene);
 
-        Game = Workbench.Playthrough.Headless(files: App.Host.Files);
+        Workbench.Playthrough.Headless(files: App.Host.Files);
         Assert.True(Var.gameSaveData.coffeeGamePlayUnlocked);
     }
 

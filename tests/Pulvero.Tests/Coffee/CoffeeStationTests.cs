@@ -20,7 +20,8 @@ public sealed class CoffeeStationTests : InterfaceTest
     public void AReleaseIsScoredByItsDistanceFromTheBand(GameState state, float letGoAt, float score)
     {
         var station = PlayUntilStation(state);
-        (station.perfectZoneMinPoint, station.perfectZoneMaxPoint, station.postPerfectZoneMinValue, station.fillSpeed) = (70, 80, 80, 5);
+        (station.perfectZoneMinPoint, station.perfectZoneMaxPoint, station.postPerfectZoneMinValue, station.fillSpeed) =
+            (70, 80, 80, 5);
 
         HoldUntil(station, letGoAt);
 

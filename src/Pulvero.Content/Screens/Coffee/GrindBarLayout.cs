@@ -51,7 +51,9 @@ internal static class GrindBarLayout
         var animator = new Animator().State("Away", new Clip().Grow(panel, (0, 0)))
             .On("Show", new Clip().PopIn(panel, delay: 0.6f)).On("Hide", new Clip().PopOut(panel, delay: 0.4f));
         return new Canvas("Grind bar").With(
-            whole, animator, new Watcher(() => The.gameUI.coffeeGrindScreen.open, open => animator.SetTrigger(open ? "Show" : "Hide")));
+            whole,
+            animator,
+            new Watcher(() => The.gameUI.coffeeGrindScreen.open, open => animator.SetTrigger(open ? "Show" : "Hide")));
     }
 
     private static Image Stripe(Color color) => Ui.Picture(Plain, Width, Height).Tinted(color);

@@ -6,7 +6,8 @@ internal static class StationScreens
     public static Element Grind() => Screen("Grind", hintHeight: -830, hint =>
         new CoffeeGrindScreen { tutorialTextPosition = hint, closePreviousMenu = false });
 
-    public static Element Fill() => Screen("Fill", hintHeight: -770, hint => new CoffeeFillScreen { tutorialTextPosition = hint });
+    public static Element Fill() =>
+        Screen("Fill", hintHeight: -770, hint => new CoffeeFillScreen { tutorialTextPosition = hint });
 
     private static Element Screen(string name, float hintHeight, Func<Element, MenuScreen> rules)
     {

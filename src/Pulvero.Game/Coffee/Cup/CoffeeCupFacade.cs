@@ -40,7 +40,8 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
     /// <summary>Puts in a hidden cup, for the player's choice to replace.</summary>
     public void SpawnDefaultCup()
     {
-        Glass = The.resources.GetStageGlass(false, false, GameLevel.OrderType.Coffee).Spawn(Object.Position, Quaternion.Identity, Object);
+        Glass = The.resources.GetStageGlass(false, false, GameLevel.OrderType.Coffee)
+            .Spawn(Object.Position, Quaternion.Identity, Object);
         Glass.Object.Active = false;
     }
 
@@ -82,7 +83,8 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
         CoffeeSurfaceGO.Position = Object.Position + Vector3.UnitY * SurfaceShare * FillZoneHeight;
     }
 
-    public Vector3 GetCoffeeArtSpawnPosition() => Object.Position + Vector3.UnitY * (currentFillValue / 100 * FillZoneHeight + ArtLift);
+    public Vector3 GetCoffeeArtSpawnPosition() =>
+        Object.Position + Vector3.UnitY * (currentFillValue / 100 * FillZoneHeight + ArtLift);
 
     public void MoveToPosition(Vector3 targetPosition) => coffeeCupMover.StartMoving(Object.Position, targetPosition);
 

@@ -8,7 +8,8 @@ public sealed class CoffeeLevelController : Component
 
     protected override void OnUpdate()
     {
-        if (MilkPitcherFacade.Instance.GetNulled() is not { IsGeneratingMilkDrops: true, FirstMilkDropHasReachedCoffeeSurface: true })
+        if (MilkPitcherFacade.Instance.GetNulled()
+            is not { IsGeneratingMilkDrops: true, FirstMilkDropHasReachedCoffeeSurface: true })
             return;
         var surface = coffeeMeshTransform.Position;
         coffeeMeshTransform.Position =

@@ -57,7 +57,8 @@ public abstract class FillController : Component, IResettable, ISetProgress
     public float GetFillFactor(float minFillValue, float maxFillValue) =>
         (currentFillValue - minFillValue) / (maxFillValue - minFillValue);
 
-    public float GetScoreValueOutsidePerfectZone(float minFillValue, float maxFillValue, float minScoreValue, float maxScoreValue) =>
+    public float GetScoreValueOutsidePerfectZone(
+        float minFillValue, float maxFillValue, float minScoreValue, float maxScoreValue) =>
         Num.LerpUnclamped(minScoreValue, maxScoreValue, GetFillFactor(minFillValue, maxFillValue));
 
     protected abstract void StartFillEffects();

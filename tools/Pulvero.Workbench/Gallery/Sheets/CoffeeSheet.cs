@@ -15,7 +15,9 @@ internal sealed class CoffeeSheet : Sheet
             yield return new ModelExhibit(skin.Name, skin.Object)
             {
                 Pitch = 14,
-                Frame = skin is JuiceGlass ? new(new(-1.3f, -0.5f, 0), new(1.6f, 2, 0)) : new(new(-2.3f, -0.6f, 0), new(2.3f, 6.6f, 0)),
+                Frame = skin is JuiceGlass
+                    ? new(new(-1.3f, -0.5f, 0), new(1.6f, 2, 0))
+                    : new(new(-2.3f, -0.6f, 0), new(2.3f, 6.6f, 0)),
                 Seconds = 0.6f,
                 Start = () =>
                 {

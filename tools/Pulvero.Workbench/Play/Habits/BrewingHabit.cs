@@ -1,6 +1,8 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Holds at the grinder and the machine until the perfect band; or, when sloppy, lets go anywhere or not at all.</summary>
+/// <summary>
+/// Holds at the grinder and the machine until the perfect band; or, when sloppy, lets go anywhere or not at all.
+/// </summary>
 internal sealed class BrewingHabit : Habit
 {
     public override bool Applies => State is GameState.CoffeeGrind or GameState.CoffeeFill && Station.Enabled;

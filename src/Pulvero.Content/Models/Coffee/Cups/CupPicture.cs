@@ -50,10 +50,12 @@ internal sealed class CupPicture(CupDesign design)
     private static string Inked(float radius, float y) =>
         $"""<ellipse cy="{y * Tall}" rx="{radius + Line}" ry="{radius * Deep + Line}" fill="{Palette.Ink}"/>""";
 
-    private static string Through(IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(p => $"{p.X:F3} {p.Y:F3}"));
+    private static string Through(IEnumerable<Vector2> points) =>
+        "M" + string.Join('L', points.Select(p => $"{p.X:F3} {p.Y:F3}"));
 
     private Image OnCoffee(float size) =>
-        new Image(UiSprites.Disc).Sized(size * Zoom, size * Zoom * 0.72f).Pinned(Anchor.Bottom, Foot.X, Foot.Y + Bowl.Top * Tall * Zoom);
+        new Image(UiSprites.Disc).Sized(size * Zoom, size * Zoom * 0.72f)
+            .Pinned(Anchor.Bottom, Foot.X, Foot.Y + Bowl.Top * Tall * Zoom);
 
     private string Saucer() => design.Saucer is var (main, edge)
         ? Inked(1.12f, 0.1f) + Round(1.12f, 0.1f, edge) + Round(1, 0.12f, main) + Round(0.72f, 0.04f, main.Darker(0.12f))
@@ -81,8 +83,9 @@ internal sealed class CupPicture(CupDesign design)
         .LastOrDefault(design.IsGlass && y < 1 ? CoffeeSurface.Espresso.Mixed(CoffeeSurface.Crema, y * y) : design.Glaze);
 
     private string Motifs() => design.Motif is var (shape, color, y, count)
-        ? string.Concat(Enumerable.Range(-1, 3).Select(i =>
-            $"""<path d="{Through(shape.Trace(4).Select(p => OnBowl(p.X, p.Y + y, i * MathF.Tau / count)))}Z" fill="{color}"/>"""))
+        ? string.Concat(Enumerable.Range(-1, 3)
+            .Select(i => Through(shape.Trace(4).Select(p => OnBowl(p.X, p.Y + y, i * MathF.Tau / count))))
+            .Select(path => $"""<path d="{path}Z" fill="{color}"/>"""))
         : "";
 
     private Vector2 OnBowl(float along, float y, float angle)
@@ -93,5 +96,6 @@ internal sealed class CupPicture(CupDesign design)
     }
 
     private string Mouth() => Round(Rim + 0.01f, Bowl.Top - 0.04f, Palette.Ink) + Round(Rim, Bowl.Top, design.Lip)
-        + Round(Rim - 0.1f, Bowl.Top, CoffeeSurface.Espresso) + Round(Rim - 0.16f, Bowl.Top - 0.02f, CoffeeSurface.Crema.Darker(0.16f));
+        + Round(Rim - 0.1f, Bowl.Top, CoffeeSurface.Espresso)
+        + Round(Rim - 0.16f, Bowl.Top - 0.02f, CoffeeSurface.Crema.Darker(0.16f));
 }

@@ -13,7 +13,8 @@ internal static class CupRig
     public static JuiceGlass Build(string name, CupDesign design)
     {
         var (body, plate, settled) = (design.Body(), design.Plate(), design.Settled());
-        var crema = Disc(CoffeeSurface.Radius, 0.02f, 32).At(y: design.Full - 0.15f).Paint(CoffeeSurface.Crema.Darker(0.12f)).Gloss(0);
+        var crema = Disc(CoffeeSurface.Radius, 0.02f, 32).At(y: design.Full - 0.15f).Paint(CoffeeSurface.Crema.Darker(0.12f))
+            .Gloss(0);
         var icon = Icon.Of(Group(plate, settled, crema, body), new(Pitch: 30)).Sprite;
         var footprint = design.Saucer is null ? 1.3f : 1.8f;
 

@@ -4,7 +4,8 @@ namespace Pulvero.Content;
 
 internal static class CupShapes
 {
-    public static readonly CupDesign Classic = new(new((0.4f, 0.05f), (0.67f, 0.28f), (0.83f, 0.68f), (0.87f, 1), (0.88f, 1.33f)), Cream)
+    public static readonly CupDesign Classic =
+        new(new((0.4f, 0.05f), (0.67f, 0.28f), (0.83f, 0.68f), (0.87f, 1), (0.88f, 1.33f)), Cream)
     {
         Handle = [(0.9f, 1.05f), (1.25f, 1.12f), (1.42f, 0.85f), (1.2f, 0.55f), (0.8f, 0.47f)],
         Accent = Cream,
@@ -28,7 +29,8 @@ internal static class CupShapes
         Accent = Palette.Leaf,
         Lip = Blossom,
         Bands = [(Palette.Leaf, 0, 0.22f)],
-        Motif = (Outline.Rounded(0.12f, (-0.26f, -0.42f), (0.26f, -0.42f), (0.38f, 0.1f), (0, 0.52f), (-0.38f, 0.1f)), Magenta, 0.66f, 7),
+        Motif = (Outline.Rounded(0.12f, (-0.26f, -0.42f), (0.26f, -0.42f), (0.38f, 0.1f), (0, 0.52f), (-0.38f, 0.1f)),
+            Magenta, 0.66f, 7),
         Saucer = (Lime, Palette.Leaf),
     };
 
@@ -49,7 +51,8 @@ internal static class CupShapes
         Lip = Gold,
         Bands = [(Gold, 0, 0.27f), (Gold, 1.16f, 1.22f)],
         Motif = (Outline.Polygon(
-            (-0.24f, -0.2f), (0.24f, -0.2f), (0.32f, 0.18f), (0.13f, 0), (0, 0.25f), (-0.13f, 0), (-0.32f, 0.18f)), Gold, 0.78f, 5),
+            (-0.24f, -0.2f), (0.24f, -0.2f), (0.32f, 0.18f), (0.13f, 0), (0, 0.25f), (-0.13f, 0), (-0.32f, 0.18f)),
+            Gold, 0.78f, 5),
         Saucer = (Purple, Gold),
     };
 }

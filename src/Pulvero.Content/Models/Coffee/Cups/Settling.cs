@@ -1,6 +1,8 @@
 namespace Pulvero.Content;
 
-/// <summary>Ripples the coffee while the machine runs, and keeps a cup looking full once the poured coffee is switched off.</summary>
+/// <summary>
+/// Ripples the coffee while the machine runs, and keeps a cup looking full once the poured coffee is switched off.
+/// </summary>
 internal sealed class Settling : Component
 {
     private float stir;

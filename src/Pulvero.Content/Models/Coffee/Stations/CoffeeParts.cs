@@ -30,18 +30,21 @@ internal static class CoffeeParts
 
     /// <summary>The foot of a machine, with the grate that the cup stands on.</summary>
     public static Model Tray(Color color, Color grate) => Group(
-        Extrude(Outline.Rectangle(3.7f, 3.7f, 0.6f), TrayHeight - 0.04f, 0.09f, 5).Turned(x: 90).At(0, TrayHeight / 2 - 0.02f, -0.2f)
+        Extrude(Outline.Rectangle(3.7f, 3.7f, 0.6f), TrayHeight - 0.04f, 0.09f, 5).Turned(x: 90)
+            .At(0, TrayHeight / 2 - 0.02f, -0.2f)
             .Paint(color).Gloss(0.7f),
         Extrude(Outline.Rectangle(3, 2.3f, 0.4f), 0.05f, 0.02f).Turned(x: 90).Paint(grate).Gloss().At(CupSpot).At(y: -0.035f),
         RoundedBox(0.1f, 0.02f, 1.7f, 0.01f, 1).Row(9, 0.29f).Paint(grate.Darker(0.3f)).At(CupSpot).At(y: -0.012f));
 
     /// <summary>What the scoop locks into.</summary>
     public static Model GroupHead(Color color, Color ring) => Group(
-        Cylinder(0.68f, 0.6f, 0.1f, 28).Paint(color), Torus(0.66f, 0.07f, 28, 6).At(y: 0.16f).Paint(ring)).Gloss().At(MachineSeat);
+        Cylinder(0.68f, 0.6f, 0.1f, 28).Paint(color), Torus(0.66f, 0.07f, 28, 6).At(y: 0.16f).Paint(ring)).Gloss()
+            .At(MachineSeat);
 
     /// <summary>The face of a pressure gauge, without its needle.</summary>
     public static Model Gauge(float radius, Color ring) => Fittings.Bezel(radius, ring, Cream).With(Repeat(7, i =>
-        Fittings.Stud(radius * 0.08f, i > 4 ? Red : i > 2 ? Palette.Leaf : Ink).At(y: radius * 0.66f, z: -0.05f).Turned(z: 105 - 35 * i)));
+        Fittings.Stud(radius * 0.08f, i > 4 ? Red : i > 2 ? Palette.Leaf : Ink).At(y: radius * 0.66f, z: -0.05f)
+            .Turned(z: 105 - 35 * i)));
 
     public static Model Demitasse(Color color) => Group(
         Lathe(Profile.Smooth((0.14f, 0), (0.27f, 0.16f), (0.3f, 0.42f)), 14, 3).Paint(color),

@@ -33,8 +33,10 @@ internal sealed record GrinderDesign
         static Model Ring(float radius, float y, float tilt)
         {
             var (count, seed) = (Num.Round(MathF.Tau * radius / spacing), Num.Round(y * 100));
-            return Repeat(count, i => CoffeeParts.Bean(Palette.Chocolate.Mixed(Palette.Caramel, 0.3f + 0.22f * Noise.Hash(i, seed)), 6)
-                .Scaled(size).Turned(z: 180 * Noise.Hash(seed, i)).Turned(x: tilt).At(0, y, -radius).Turned(y: 360f * i / count + seed));
+            return Repeat(count, i =>
+                CoffeeParts.Bean(Palette.Chocolate.Mixed(Palette.Caramel, 0.3f + 0.22f * Noise.Hash(i, seed)), 6)
+                .Scaled(size).Turned(z: 180 * Noise.Hash(seed, i)).Turned(x: tilt).At(0, y, -radius)
+                .Turned(y: 360f * i / count + seed));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Pulvero.Content;
 
-/// <summary>What sets one coffee machine apart. It drives off to the left without the cup, so nothing stands to the cup's right.</summary>
+/// <summary>
+/// What sets one coffee machine apart. It drives off to the left without the cup, so nothing stands to the cup's right.
+/// </summary>
 internal sealed record MachineDesign
 {
     public required Model Tray { get; init; }

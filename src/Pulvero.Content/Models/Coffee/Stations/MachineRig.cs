@@ -23,7 +23,8 @@ internal static class MachineRig
                 design.Lamps.ToObject(Materials.Lit, "Lamps").Hidden().As(out var lamps)),
             AmbientEffects.Steam(0.1f).As(out var steam).Object.At(design.Vent));
 
-        var brewing = Clip.Loop(0.5f).Active(lamps).Pose(needle, z: -140).Swing(needle, z: 9, cycles: 3).Bob(body, x: 0.008f, cycles: 6);
+        var brewing = Clip.Loop(0.5f).Active(lamps).Pose(needle, z: -140).Swing(needle, z: 9, cycles: 3)
+            .Bob(body, x: 0.008f, cycles: 6);
         var animator = root.Add(new Animator().State("Off").State("Brewing", brewing)
             .Go("Off", "Brewing", 0.3f, When.True("Brewing")).Go("Brewing", "Off", 0.4f, When.False("Brewing")));
         root.Add(new Watcher(() => root.Parent?.Find<CoffeeMachine>() is { playingCoffeeStream: true }, isBrewing =>

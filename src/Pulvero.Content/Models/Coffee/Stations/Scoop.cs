@@ -9,11 +9,13 @@ internal static class Scoop
     public const float Depth = 0.74f;
 
     public static readonly Model Body = Group(
-        Lathe(Profile.Rounded(0.08f, (0.1f, -Depth), (0.16f, -0.5f), (0.48f, -0.46f), (0.56f, 0), (0.48f, 0), (0.42f, -0.3f), (0, -0.3f)), 28, 2)
+        Lathe(Profile.Rounded(0.08f, (0.1f, -Depth), (0.16f, -0.5f), (0.48f, -0.46f), (0.56f, 0), (0.48f, 0), (0.42f, -0.3f),
+            (0, -0.3f)), 28, 2)
             .With(Torus(0.54f, 0.06f, 28, 6)).Paint(CoffeeParts.Chrome),
         Group(
             Cylinder(0.09f, 0.4f, sides: 10).Paint(CoffeeParts.Chrome),
-            Lathe(Profile.Smooth((0.13f, 0.3f), (0.14f, 0.6f), (0.21f, 1.2f), (0, 1.45f)), 16).Paint(Caramel).Band(Sun, 0.25f, 0.42f))
+            Lathe(Profile.Smooth((0.13f, 0.3f), (0.14f, 0.6f), (0.21f, 1.2f), (0, 1.45f)), 16).Paint(Caramel)
+                .Band(Sun, 0.25f, 0.42f))
             .Turned(z: -96).At(0.48f, -0.2f).Turned(y: 40)).Gloss(0.9f);
 
     private static readonly Model Grounds = Lathe(Profile.Smooth((0.5f, 0), (0.46f, 0.3f), (0.24f, 0.54f), (0, 0.64f)), 20)
