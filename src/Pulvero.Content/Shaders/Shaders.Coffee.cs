@@ -13,7 +13,7 @@ public static partial class Shaders
             float side = dot(normal, normalize(cross(toEye, vec3(0., 1., .001))));
             float streak = smoothstep(.075, .055, abs(side + .56)) * smoothstep(.8, .5, abs(normal.y)) * (1. - solid);
             albedo = mix(albedo, vec3(1.), max(.35 * (1. - solid), streak));
-            alpha = mix(min(.12 + 1.2 * pow(grazing, 2.2) + .35 * streak, 1.), 1., solid);
+            alpha = mix(min(.06 + 1.3 * pow(grazing, 2.2) + .35 * streak, 1.), 1., solid);
             glow = mix(.8, glow, solid);
             """,
     }.Lit();

@@ -32,7 +32,7 @@ public sealed class CoffeeStationTests : InterfaceTest
     }
 
     [Fact]
-    public void AnEarlyReleaseOnlyPausesAndAPressOnAButtonDoesNotGrind()
+    public void AnEarlyReleaseOnlyPausesAndAPressOnADialogDoesNotGrind()
     {
         var grinder = PlayUntilStation(GameState.CoffeeGrind);
         HoldUntil(grinder, 45);
@@ -40,12 +40,13 @@ public sealed class CoffeeStationTests : InterfaceTest
         Game.Run(2);
         Assert.True(Ui.inGameTutorial.Active);
 
-        Gestures.Press(Gestures.ControlOf(Ui.ingameScreen.deleteCocktailButtonAnimator.Object)!.FindPressPoint()!.Value);
+        PressBack();
+        Gestures.Press(Gestures.At(0.5f, 0.6f));
         Game.Run(0.3f);
         Assert.Equal(paused, grinder.currentFillValue);
 
-        Gestures.MoveTo(Gestures.At(0.5f, 0.5f));
-        Game.Run(0.4f);
+        PressBack();
+        Game.Run(0.8f);
         Assert.True(grinder.currentFillValue > paused);
         Assert.False(Ui.inGameTutorial.Active);
     }
@@ -71,10 +72,11 @@ public sealed class CoffeeStationTests : InterfaceTest
     [InlineData(GameState.CoffeeGrind)]
     [InlineData(GameState.CoffeeCupSelect)]
     [InlineData(GameState.CoffeeFill)]
-    public void AnAbandonedOrderComesBackAskingForTheSameCup(GameState state)
+    public void ARestartedOrderComesBackAskingForTheSameCup(GameState state)
     {
         PlayUntil(() => State == state, new() { FirstLevel = 6 });
-        Tap(Ui.ingameScreen.deleteCocktailButtonAnimator.Object);
+        PressBack();
+        Tap(Ui.exitGameScreen.restartButton);
         AssertOrderStartsAgain();
         Assert.Equal("Mug", The.world.correctGlassTemplate.Name);
 

@@ -97,7 +97,7 @@ internal static class GrinderDesigns
                 Extrude(Outline.Star(1.85f, 1.35f, 8, 0.15f), 0.24f, 0.08f).Turned(x: 90).At(0, 0.12f, -0.25f).Paint(Gold)
                     .Gloss(),
                 Cylinder(1.25f, 0.22f, 0.08f, 32).At(0, 0.22f, -0.05f).Paint(Cream),
-                Lathe(tower.Solid(), 32).Gradient(Navy, Blue, Violet).Band(Gold, 0.5f, 0.6f).Band(Gold, 2.2f, 2.3f).Gloss(),
+                Lathe(tower.Solid(), 32).Gradient(Navy, Navy, Blue).Band(Gold, 0.5f, 0.6f).Band(Gold, 2.2f, 2.3f).Gloss(),
                 Group(Star(0.2f, Sun).At(0.62f, 2.85f), Star(0.12f, Butter).At(1.1f, 2.62f), Star(0.13f, Butter).At(0.55f, 1.9f))
                     .Mirrored().Glow(0.5f).Wrapped(tower.RadiusAt),
                 Gem(0.2f, Aqua).Turned(x: 25).At(0, 3.12f, -0.88f),

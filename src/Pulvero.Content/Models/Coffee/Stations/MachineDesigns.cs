@@ -65,14 +65,14 @@ internal static class MachineDesigns
     {
         Tray = Tray(Sky, Ice),
         Body = Group(
-            Ellipsoid(1.75f, 1.25f, 1.55f, 32).At(0, 4.45f, 0).Gradient(Violet, Violet, Lilac).Gloss(0.8f),
+            Ellipsoid(1.75f, 1.25f, 1.55f, 32).At(0, 4.45f, 0).Gradient(Tangerine, Tangerine, Apricot).Gloss(0.8f),
             Group(
                 Arm((0.4f, 3.8f, 0.9f), (0.5f, 2.5f, 1.1f), (0.35f, 1.3f, 1.05f), (0.6f, 0.5f, 0.95f), (1.1f, 0.5f, 0.8f)),
                 Arm((1, 3.8f, 0.6f), (1.2f, 2.6f, 0.9f), (1.2f, 1.2f, 0.9f), (1.7f, 0.6f, 0.8f), (2.05f, 0.95f, 0.7f),
                     (1.85f, 1.3f, 0.7f)),
                 Arm((1.1f, 3.9f, -0.4f), (1.4f, 3.1f, -0.5f), (1.85f, 2.75f, -0.55f), (2.15f, 3.1f, -0.55f),
                     (2.02f, 3.45f, -0.55f))).Mirrored(),
-            Demitasse(Sun).Turned(z: -8).At(2, 3.52f, -0.6f),
+            Demitasse(Teal).Turned(z: -8).At(2, 3.52f, -0.6f),
             Eye(0.38f, Ink).Turned(y: -18).At(0.62f, 4.55f, -1.4f).Mirrored(),
             Ellipsoid(0.24f, 0.15f, 0.06f, 10).Paint(Pink).Turned(-12, -36).At(1.1f, 4.12f, -1.14f).Mirrored(),
             Tube([(-0.24f, 4.14f, -1.5f), (0, 4.02f, -1.48f), (0.24f, 4.14f, -1.5f)], 0.045f, 6).Paint(Ink),
@@ -80,9 +80,9 @@ internal static class MachineDesigns
                 .Band(Navy, 5.2f, 5.66f),
             Ellipsoid(0.95f, 0.08f, 0.65f).Turned(x: -14).At(0, 5.36f, -0.95f).Paint(Navy).Gloss(),
             Gauge(0.32f, Gold).At(0, 5.78f, -1.28f),
-            GroupHead(Gold, Cream)),
+            GroupHead(Navy, Gold)),
         Gauge = new(0, 5.78f, -1.35f),
-        Lamps = Ellipsoid(0.27f, 0.17f, 0.07f, 10).Lit(Coral).Turned(-12, -36).At(1.1f, 4.12f, -1.145f).Mirrored(),
+        Lamps = Ellipsoid(0.27f, 0.17f, 0.07f, 10).Lit(Red).Turned(-12, -36).At(1.1f, 4.12f, -1.145f).Mirrored(),
         Vent = new(2, 4, -0.6f),
     };
 
@@ -121,7 +121,7 @@ internal static class MachineDesigns
     private static Model Arm(params (float X, float Y, float Z)[] path)
     {
         Vector4[] points = [.. path.Select((p, i) => new Vector4(p.X, p.Y, p.Z, Num.Lerp(0.48f, 0.13f, i / (path.Length - 1f))))];
-        return Tube(Array.ConvertAll(points, p => (p.X, p.Y, p.Z, p.W)), 10, 4).Paint(Violet).Gloss(0.8f).With(
-            Paths.Spline(points, 2).Skip(2).Select(p => Stud(p.W * 0.42f, Blossom).At(p.X, p.Y, p.Z - p.W * 0.9f)));
+        return Tube(Array.ConvertAll(points, p => (p.X, p.Y, p.Z, p.W)), 10, 4).Paint(Tangerine).Gloss(0.8f).With(
+            Paths.Spline(points, 2).Skip(2).Select(p => Stud(p.W * 0.42f, Butter).At(p.X, p.Y, p.Z - p.W * 0.9f)));
     }
 }
