@@ -44,11 +44,10 @@ public static class Backdrops
         return new BackgroundPattern { color = Color.Hex(color), renderers = [sheet] }.On(new SceneObject(name).With(sheet));
     }
 
-    // Over the scenery's shadows, but under all else that is see-through.
     private static Material Behind(Shader shader, int layer)
     {
         var material = Material.Transparent(shader);
-        (material.Queue, material.Cull) = (RenderQueue.Transparent - 50 + layer, CullMode.None);
+        (material.Queue, material.Cull, material.TestsDepth) = (BackdropFade.PatternQueue + layer, CullMode.None, false);
         return material;
     }
 

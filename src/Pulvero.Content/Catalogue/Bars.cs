@@ -27,14 +27,19 @@ public static class Bars
     private static BarController Create()
     {
         var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
-        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 150, 420, 850], incomes: [0, 5, 15, 30, 50]);
+        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 150, 420, 850],
+            incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>
-            Slot($"Table{i + 1}", table.Place, new(0, 2.2f, -1), BarLevels.Tables(table.Color), table.Prices, incomes: [0, 4, 8, 14]))];
+            Slot($"Table{i + 1}", table.Place, new(0, 2.2f, -1), BarLevels.Tables(table.Color), table.Prices,
+                incomes: [0, 4, 8, 14]))];
 
         // Headings turn the line toward the bar, yet far enough round to show their faces.
-        List<SceneObject> outside = [Spot(-6.6f, -0.4f, 130), Spot(-9.2f, -1.6f, 125), Spot(-11.6f, -2.6f, 130), Spot(-14, -3, 130)];
+        List<SceneObject> outside =
+            [Spot(-6.6f, -0.4f, 130), Spot(-9.2f, -1.6f, 125), Spot(-11.6f, -2.6f, 130), Spot(-14, -3, 130)];
         List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-7.2f, 27), InLine(7.4f, 54), InLine(12, 58)];
+
+        // It begins switched on, or its customers would draw new looks on first being shown.
         var view = new SceneObject("View from outside").At(Site).With(outside).With(tables).With(
             hut, roof, BarGrounds.Create().Scaled(Scale), Guests(tables),
             Spot(-15, 0, 0).As(out var firstEntrance), Spot(-19, -1, 0).As(out var secondEntrance));
@@ -52,31 +57,38 @@ public static class Bars
             barRoofSlot = roof,
             tableSlots = tables,
             upgradables = [hut, roof, .. tables],
-        }.On(new SceneObject("Beach bar").With(inside).With(view.Hidden(), effects, offerEntrance));
+        }.On(new SceneObject("Beach bar").With(inside).With(view, effects, offerEntrance));
     }
 
-    private static Upgradable Slot(string name, Vector3 place, Vector3 widget, SceneObject[] models, int[] prices, int[] incomes) =>
+    private static Upgradable Slot(string name, Vector3 place, Vector3 widget, SceneObject[] models, int[] prices,
+        int[] incomes) =>
         new Upgradable
         {
             skinHolder = new SceneObject("Model").Scaled(Scale).As(out var holder),
             uiElementPoint = new SceneObject("Widget point").At(widget * Scale).As(out var point),
             upgradeEffect = Puff,
-            data = new() { upgradeLevels = [.. models.Select((model, i) => new UpgradeLevel(incomes[i], i > 0 ? prices[i - 1] : 0, model))] },
+            data = new()
+            {
+                upgradeLevels = [.. models.Select((model, i) => new UpgradeLevel(incomes[i], i > 0 ? prices[i - 1] : 0, model))],
+            },
         }.On(new SceneObject(name).At(place * Scale).With(holder, point));
 
     private static SceneObject Guests(List<Upgradable> tables)
     {
         // The middle table's guest would be in everyone's way, and goes for a walk instead.
-        var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(9.5f, 0, 0) * Scale).Object
+        var stroller = Customers.Strolling(Customers.Kai, Site + new Vector3(10, 0, 1.5f) * Scale).Object
             .At(new Vector3(18, 0, 2) * Scale).Scaled(Scale);
         SceneObject[] guests = [Seat(Customers.Walter, 0), Seat(Customers.Zoe, 1), stroller, Seat(Customers.Rosa, 3)];
-        return new SceneObject("Guests").With(guests).With(new BarCharacterController { tableSlot = [.. tables], barCharacter = guests });
+        return new SceneObject("Guests").With(guests)
+            .With(new BarCharacterController { tableSlot = [.. tables], barCharacter = guests });
     }
 
     private static SceneObject Seat(Customer guest, int table) => Customers.Seated(guest).Object
         .At((Tables[table].Place + GuestTables.Seat * GuestTables.Size) * Scale).Turned(y: -40).Scaled(GuestTables.Size * Scale);
 
-    private static SceneObject Spot(float x, float z, float heading) => new SceneObject("Spot").At(x * Scale, 0, z * Scale).Turned(y: heading);
+    private static SceneObject Spot(float x, float z, float heading) =>
+        new SceneObject("Spot").At(x * Scale, 0, z * Scale).Turned(y: heading);
 
-    private static SceneObject InLine(float x, float z) => new SceneObject("Place in line").At(x, BeachView.SandLevel, z).Turned(y: 180);
+    private static SceneObject InLine(float x, float z) =>
+        new SceneObject("Place in line").At(x, BeachView.SandLevel, z).Turned(y: 180);
 }

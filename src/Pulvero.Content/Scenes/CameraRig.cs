@@ -21,7 +21,7 @@ internal static class CameraRig
         [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 40.5f, turn: 9),
 
         [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
-        [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-10, 14, 14), down: 22, from: 295),
+        [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),
 
         [GameState.RewardLuckyWheel] = Counter,
 

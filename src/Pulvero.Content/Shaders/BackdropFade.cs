@@ -5,6 +5,9 @@ public static class BackdropFade
 {
     public const string Keyword = "SET_COLOR";
 
+    /// <summary>The backdrop's pattern is painted after all that fades and before all that does not.</summary>
+    public const int PatternQueue = RenderQueue.Opaque - 50;
+
     public const string Statements = """
         #ifdef SET_COLOR
         oColor.rgb = mix(oColor.rgb, _SetColor.rgb * oColor.a, clamp(_SetColorAmount * _SetColorToggle, 0., 1.));
@@ -19,5 +22,11 @@ public static class BackdropFade
     ];
 
     /// <summary>A copy of the material that takes part in the fade.</summary>
-    public static Material Fading(this Material material) => material.Duplicate().SetKeyword(Keyword).Set("_SetColorToggle", 1);
+    public static Material Fading(this Material material)
+    {
+        var fading = material.Duplicate().SetKeyword(Keyword).Set("_SetColorToggle", 1);
+        if (fading.Queue is >= RenderQueue.Opaque and < RenderQueue.Transparent)
+            fading.Queue -= RenderQueue.Opaque - RenderQueue.Background;
+        return fading;
+    }
 }

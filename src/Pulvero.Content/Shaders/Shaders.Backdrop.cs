@@ -2,18 +2,12 @@ namespace Pulvero.Content;
 
 public static partial class Shaders
 {
-    // A quad that fills the picture. It hangs upright before the customers, and once they are gone, behind everything.
     private const string FillsThePicture = """
         out vec2 vPlace;
         void main() {
-            vec3 ahead = vec3(uView[0].z, uView[1].z, uView[2].z), right = vec3(uView[0].x, uView[1].x, uView[2].x);
-            vec3 up = cross(ahead, right);
-            vec2 zoom = vec2((uViewProjection * vec4(right, 0.)).x, (uViewProjection * vec4(up, 0.)).y);
-            vec3 ray = ahead + right * aPosition.x * 2. / zoom.x + up * aPosition.y * 2. / zoom.y;
-            vec4 hung = uViewProjection * vec4(uCameraPosition + ray * (2.9 - uCameraPosition.z) / max(ray.z, .01), 1.);
-            float depth = _SetColorAmount < 1. && hung.w > 1. ? min(hung.z / hung.w, .99999) : .99999;
-            vPlace = aPosition.xy * vec2(zoom.y / zoom.x, 1.);
-            gl_Position = vec4(aPosition.xy * 2., depth, 1.);
+            mat3 lens = mat3(uViewProjection) * transpose(mat3(uView));
+            vPlace = aPosition.xy * vec2(lens[1].y / lens[0].x, 1.);
+            gl_Position = vec4(aPosition.xy * 2., 0., 1.);
         }
         """;
 
@@ -40,7 +34,8 @@ public static partial class Shaders
     private static Shader Fullscreen(string name, string statements) => new()
     {
         Name = name,
-        Properties = [ShaderProperty.Texture("_MainTex"), ShaderProperty.Color("_Color", Color.White), .. BackdropFade.Properties],
+        Properties = [ShaderProperty.Texture("_MainTex"), ShaderProperty.Color("_Color", Color.White),
+            .. BackdropFade.Properties],
         MovesVertices = true,
         VertexSource = FillsThePicture,
         FragmentSource = $"in vec2 vPlace; void main() {{ {statements} }}",

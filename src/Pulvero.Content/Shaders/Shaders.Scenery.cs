@@ -19,7 +19,8 @@ public static partial class Shaders
             vec2 fromOrb = (vUv - _Orb.xy) / _Orb.z;
             float away = length(fromOrb);
             float bite = _Orb.w * smoothstep(.86, .82, length(fromOrb - vec2(.48, .26)));
-            albedo = mix(albedo, _OrbColor.rgb, max(smoothstep(1.02, .98, away) * (1. - bite), _OrbColor.a / (1. + away * away * .4)));
+            float disc = smoothstep(1.02, .98, away) * (1. - bite), halo = _OrbColor.a / (1. + away * away * .4);
+            albedo = mix(albedo, _OrbColor.rgb, max(disc, halo));
             """,
     }.Unlit();
 
@@ -34,7 +35,8 @@ public static partial class Shaders
             vec3 water = mix(_SeaShallow.rgb, _SeaDeep.rgb, smoothstep(.02, .8, bay));
 
             float roll = fract(bay * 4. + uTime * .1114);
-            float crest = smoothstep(0., .03, roll) * smoothstep(.13 + lace * 5., .09 + lace * 5., roll) * smoothstep(.5, .1, bay);
+            float crest = smoothstep(0., .03, roll) * smoothstep(.13 + lace * 5., .09 + lace * 5., roll);
+            crest *= smoothstep(.5, .1, bay);
 
             vec2 grid = vec2(x * 6. + uTime * .08, vUv.y * 17.);
             grid.x += floor(grid.y) * .37;

@@ -46,6 +46,7 @@ public class BarHubTests
         var game = Playthrough.Headless(new() { FirstLevel = 4 });
         OpenTheBar(game);
         Assert.Equal((false, true), WhoShows());
+        Assert.Equal(The.world.customers.Select(Looks), Bar.barSceneCustomers.Select(Looks));
 
         game.StopAtMainMenu();
         Assert.Equal((true, false), WhoShows());
@@ -56,6 +57,8 @@ public class BarHubTests
             The.world.Object.AllBelow<Renderer>(), renderer => renderer.Enabled && renderer.SharedMaterial.KeywordMask != 0);
 
         static (bool Line, bool Outside) WhoShows() => (Shows(The.world.customer), Shows(Bar.barSceneCustomers[0]));
+
+        static (int, int, int) Looks(Customer customer) => (customer.hairId, customer.topId, customer.pantsId);
 
         static bool Shows(Customer customer) => Scene.Root.AllBelow<Customer>().Contains(customer);
     }

@@ -8,7 +8,8 @@ internal static class BeachLegs
         for (var level = 0; level <= 4; level++)
         {
             var name = $"Beach-bar-{level}";
-            yield return new(new() { FirstLevel = level == 0 ? 0 : 7, BarLevel = level, Seed = level }, game => ViewTheBar(game, name));
+            yield return new(new() { FirstLevel = level == 0 ? 0 : 7, BarLevel = level, Seed = level },
+                game => ViewTheBar(game, name));
         }
 
         yield return new(new() { FirstLevel = 7 }, ViewTheBeach);

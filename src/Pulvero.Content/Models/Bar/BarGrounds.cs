@@ -11,7 +11,8 @@ internal static class BarGrounds
         .Turned(y: 10 * Noise.Hash(i) - 5).At(-0.8f * MathF.Sin(i * 0.5f), 0, -0.4f - i * 1.3f));
 
     private static readonly Model Flotsam = Group(
-        Towel(Palette.Sky).Turned(y: 20).At(11.4f, 0, 5), Starfish.At(-4.4f, 0, -7.5f), Starfish.Paint(Palette.Pink).Turned(y: 30).At(0.4f, 0, -26),
+        Towel(Palette.Sky).Turned(y: 20).At(11.4f, 0, 5), Starfish.At(-4.4f, 0, -7.5f),
+        Starfish.Paint(Palette.Pink).Turned(y: 30).At(0.4f, 0, -26),
         Rocks.At(-14, 0, 14.5f), LifeRing.At(-9.5f, 0.05f, 22));
 
     private static readonly Model Greenery = Palms.Fern.TwoSided().With(Rocks.Scaled(0.5f).At(0.8f, 0, -0.8f));

@@ -29,7 +29,8 @@ internal static class BarLevels
         var ring = new MeshRenderer(halo.ToMesh(), Materials.Unlit) { Enabled = false };
         var highlight = new SceneObject("Highlight").With(ring);
         var entrance = new Animator().State("Standing").On("Built", new Clip().Scale(body,
-            (0, 0.7f, 0.2f, 0.7f), (0.2f, 0.92f, 1.2f, 0.92f), (0.36f, 1.06f, 0.92f, 1.06f), (0.5f, 0.99f, 1.03f, 0.99f), (0.62f, 1)));
+            (0, 0.7f, 0.2f, 0.7f), (0.2f, 0.92f, 1.2f, 0.92f), (0.36f, 1.06f, 0.92f, 1.06f), (0.5f, 0.99f, 1.03f, 0.99f),
+            (0.62f, 1)));
         highlight.With(Animator.Playing(Clip.Loop(1.1f).Grow(highlight, (0, 1), (0.55f, 1.05f, 1, 1.05f), (1.1f, 1))));
         return new BarEnvironmentSkinController { highlightRenderers = [ring], entrance = entrance }
             .On(new SceneObject("Level").With(body, highlight, entrance));

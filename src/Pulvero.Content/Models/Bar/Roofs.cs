@@ -12,7 +12,8 @@ internal static class Roofs
     public static readonly Model[] Levels = [Tarpaulin(), Striped(), Thatch(), Tiles(), Watermelon()];
 
     private static Model Tarpaulin() => Group(
-        Pole(0.13f, Eaves - 0.3f).Turned(z: 2).At(4.4f, 0, -1.2f).With(Pole(0.13f, Eaves + 0.7f).At(4.2f, 0, 2.8f)).Paint(Bark).Mirrored(),
+        Pole(0.13f, Eaves - 0.3f).Turned(z: 2).At(4.4f, 0, -1.2f).With(Pole(0.13f, Eaves + 0.7f).At(4.2f, 0, 2.8f)).Paint(Bark)
+            .Mirrored(),
         Sheet((u, v) => new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u),
                 v * 4 - 1.2f + 0.3f * float.SinPi(u)), 16, 8).Paint(Bone.Darker(0.05f))
             .PaintWhere(Sky.Lighter(), p => p is { X: > 1 and < 2.6f, Z: > -0.3f and < 1.3f })
@@ -22,23 +23,29 @@ internal static class Roofs
         Block(11, 0.4f, 0.5f, Wood, 0.15f).At(0, Eaves + 1.8f, 3));
 
     private static Model Thatch() => Group(
-        Posts(Bark, 0.28f), Repeat(3, tier => Straw(6.6f - tier * 1.8f, tier).Scaled(1, 1, 0.56f).At(0, Eaves + tier * 1.25f, 0.7f)),
+        Posts(Bark, 0.28f),
+        Repeat(3, tier => Straw(6.6f - tier * 1.8f, tier).Scaled(1, 1, 0.56f).At(0, Eaves + tier * 1.25f, 0.7f)),
         Festoons.Bunting(new(-5, Eaves - 0.5f, -3), new(5, Eaves - 0.5f, -3), 0.5f, 10, 0.7f),
         CitrusWheel(Orange).Scaled(1.35f).At(0, Eaves + 2, -2.2f), Palms.Fern.Scaled(0.9f).TwoSided().At(0, Eaves + 4.2f, 0.7f));
 
     private static Model Tiles() => Group(
         Posts(White, 0.3f), Awning(Coral, 11, 12, 1.8f, 0.8f), Slab(12, 0.7f, 5.6f, White, 0.5f).At(0, Eaves + 0.5f, 1.2f),
-        Repeat(3, tier => Slab(11.2f - tier * 2.2f, 0.6f, 5 - tier * 1.1f, Teal.Lighter(tier * 0.15f), 0.9f).At(0, Eaves + 1.2f + tier * 0.6f, 1.2f)),
-        Lights(), Cocktail().Scaled(0.9f).Turned(z: -6).At(0, Eaves + 2.8f, 1), Pennant(Sun).Scaled(1.6f).At(5.2f, Eaves + 1.2f, 0).Mirrored());
+        Repeat(3, tier => Slab(11.2f - tier * 2.2f, 0.6f, 5 - tier * 1.1f, Teal.Lighter(tier * 0.15f), 0.9f)
+            .At(0, Eaves + 1.2f + tier * 0.6f, 1.2f)),
+        Lights(), Cocktail().Scaled(0.9f).Turned(z: -6).At(0, Eaves + 2.8f, 1),
+        Pennant(Sun).Scaled(1.6f).At(5.2f, Eaves + 1.2f, 0).Mirrored());
 
     private static Model Watermelon() => Group(
         Posts(White, 0.42f), Pole(0.58f, 0.5f).Paint(Gold).Row(2, y: 5.4f).At(4.9f, 3.4f, -1.2f).Mirrored(),
         Awning(Violet, 13, 13.6f, 1.8f, 0.8f), Slab(13.8f, 0.7f, 6.2f, Gold, 1).Gloss().At(0, Eaves + 0.5f, 1.4f), Lights(),
-        Lathe(Profile.Smooth((4.4f, 0), (4.1f, 1.9f), (2.7f, 3.7f), (0, 4.4f)), 28, 3).Paint(Lime.Mixed(Palette.Leaf)).Gores(Forest, 9, 0.4f)
+        Lathe(Profile.Smooth((4.4f, 0), (4.1f, 1.9f), (2.7f, 3.7f), (0, 4.4f)), 28, 3).Paint(Lime.Mixed(Palette.Leaf))
+            .Gores(Forest, 9, 0.4f)
             .Gloss(0.8f).Scaled(1, 1, 0.62f).At(0, Eaves + 1.1f, 1.6f),
         Slice().At(0, Eaves + 3.5f, -1.3f),
-        Tube([(0, 0, 0), (0.5f, 2, 0), (0.9f, 2.7f, 0), (2.6f, 3.1f, 0)], 0.3f, 8).Paint(Cream).Stripes(Coral, 6).At(1, Eaves + 4.6f, 1.6f),
-        Parasol(Magenta).Scaled(0.7f).Turned(z: 28).At(-1.4f, Eaves + 3.7f, 1.6f), Cocktail().Scaled(0.6f).At(5.5f, Eaves + 1.2f, 0).Mirrored());
+        Tube([(0, 0, 0), (0.5f, 2, 0), (0.9f, 2.7f, 0), (2.6f, 3.1f, 0)], 0.3f, 8).Paint(Cream).Stripes(Coral, 6)
+            .At(1, Eaves + 4.6f, 1.6f),
+        Parasol(Magenta).Scaled(0.7f).Turned(z: 28).At(-1.4f, Eaves + 3.7f, 1.6f),
+        Cocktail().Scaled(0.6f).At(5.5f, Eaves + 1.2f, 0).Mirrored());
 
     private static Model Posts(Color color, float radius) =>
         Pole(radius, Eaves + 0.1f).Paint(color).Row(2, z: 4).At(4.9f, 0, 0.8f).Mirrored();
@@ -56,20 +63,24 @@ internal static class Roofs
     }
 
     private static Model Straw(float radius, int tier) =>
-        Lathe(Profile.Straight((radius, -0.45f), (radius * 0.9f, 0.3f), (radius * 0.45f, 1.5f), (0, 2)), 56, ribs: 28, ribDepth: 0.06f, squareness: 0.5f)
+        Lathe(Profile.Straight((radius, -0.45f), (radius * 0.9f, 0.3f), (radius * 0.45f, 1.5f), (0, 2)), 56, ribs: 28,
+            ribDepth: 0.06f, squareness: 0.5f)
             .Gradient(Butter.Mixed(Sun, 0.5f - tier * 0.1f), Sun.Mixed(Wood), Caramel).Gloss(0)
             .EachVertex(v => v with { Color = v.Color.Darker(0.2f * Noise.Hash(Num.Round(v.Uv.X * 56) % 56, tier)) });
 
     private static Model Cocktail() => Group(
-        Lathe(Profile.Rounded(0.15f, (0, 0), (1, 0), (1.45f, 3.4f), (0, 3.3f)), 14, 1).Paint(Orange).Band(Coral, 0, 1.1f).Band(Lemon, 2.1f, 3)
+        Lathe(Profile.Rounded(0.15f, (0, 0), (1, 0), (1.45f, 3.4f), (0, 3.3f)), 14, 1).Paint(Orange).Band(Coral, 0, 1.1f)
+            .Band(Lemon, 2.1f, 3)
             .Band(Ice, 3, 4).Gloss().Glow(0.3f),
-        Tube([(0, 3, 0), (-0.3f, 4.3f, 0), (-1.3f, 4.8f, 0)], 0.16f, 6, 3).Paint(Coral), CitrusWheel(Lime).Scaled(0.9f).At(1.35f, 3.4f, -0.5f));
+        Tube([(0, 3, 0), (-0.3f, 4.3f, 0), (-1.3f, 4.8f, 0)], 0.16f, 6, 3).Paint(Coral),
+        CitrusWheel(Lime).Scaled(0.9f).At(1.35f, 3.4f, -0.5f));
 
     private static Model Slice() => Group(
         Half(2.3f, 0.5f, Forest), Half(2.05f, 0.6f, Cream), Half(1.85f, 0.7f, Coral),
         Repeat(5, i => Ellipsoid(0.1f, 0.18f, 0.06f, 6).Paint(Ink).At(0, -1.15f, -0.36f).Turned(z: i * 30 - 60)));
 
     private static Model Half(float radius, float depth, Color color) => Extrude(Outline.Polygon(
-        [.. Enumerable.Range(0, 13).Select(i => (radius * float.CosPi(i / 12f), depth / 10 - radius * float.SinPi(i / 12f)))]), depth, 0.05f, 1)
+        [.. Enumerable.Range(0, 13).Select(i => (radius * float.CosPi(i / 12f), depth / 10 - radius * float.SinPi(i / 12f)))]),
+        depth, 0.05f, 1)
         .Paint(color).Glow(0.2f);
 }

@@ -14,7 +14,8 @@ internal static class BeachProps
         Extrude(Outline.Star(0.6f, 0.27f, corner: 0.1f), 0.2f, 0.08f, 1).Paint(Tangerine).Turned(x: 90).At(y: 0.1f);
 
     public static readonly Model Rocks = Group(
-        Ellipsoid(1.3f, 1, 1.1f, 8), Ellipsoid(0.8f, 0.55f, 0.7f, 8).At(1.4f, 0, -0.6f)).Gradient(Slate, Steel, Silver).Gloss(0.2f);
+        Ellipsoid(1.3f, 1, 1.1f, 8), Ellipsoid(0.8f, 0.55f, 0.7f, 8).At(1.4f, 0, -0.6f)).Gradient(Slate, Steel, Silver)
+            .Gloss(0.2f);
 
     public static readonly Model Sandcastle = Group(
         RoundedBox(2.2f, 1, 1.2f, 0.1f, 1).At(y: 0.5f).Paint(Apricot.Lighter()), Turret.At(x: 1.1f).Mirrored(),
@@ -46,7 +47,8 @@ internal static class BeachProps
         .With(Cone(0.58f, 0.7f, 8, 1).Paint(Apricot).At(y: 1.45f));
 
     /// <summary>The cheapest upright: an open tube that stands on the origin.</summary>
-    public static Model Pole(float radius, float height) => Lathe(Profile.Straight((radius, 0), (radius, height), (0, height)), 8);
+    public static Model Pole(float radius, float height) =>
+        Lathe(Profile.Straight((radius, 0), (radius, height), (0, height)), 8);
 
     public static Model Pennant(Color color) => Pole(0.05f, 1.5f).Paint(Cream)
         .With(Sail((0, 0.8f), (1.2f, 1.15f), (0, 1.5f)).Paint(color));
@@ -80,7 +82,8 @@ internal static class BeachProps
         for (var i = 0; i < 2; i++)
         {
             flock.With(Gull.ToObject(SceneryMaterials.Day).At(i * 2.4f, i * 0.9f).Scaled(1 - i * 0.25f).As(out var gull));
-            flight.Bob(gull, x: 5, phase: i * 0.05f).Bob(gull, y: 0.3f, phase: i * 0.3f, cycles: 9).Swing(gull, x: 55, cycles: 32 + i * 5);
+            flight.Bob(gull, x: 5, phase: i * 0.05f).Bob(gull, y: 0.3f, phase: i * 0.3f, cycles: 9)
+                .Swing(gull, x: 55, cycles: 32 + i * 5);
         }
 
         return flock.With(Animator.Playing(flight));

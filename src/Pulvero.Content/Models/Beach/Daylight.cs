@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>Brings a time of day to the scene. Drinks are always made in daylight, so the light turns with the backdrop.</summary>
+/// <summary>Brings a time of day to the scene. Drinks are made in daylight, so the light turns with the backdrop.</summary>
 internal sealed class Daylight(TimeOfDay time, SceneObject sights) : Component
 {
     private float litFor = -1;

@@ -16,6 +16,6 @@ internal static class SceneryMaterials
     private static Material Cloud(uint top, uint shade) =>
         Distant(Shaders.Cloud).Set("_Color", Color.Hex(top)).Set("_Shade", Color.Hex(shade));
 
-    // Drawn after the other solids, so that nothing hidden is shaded.
+    // Drawn after the rest of the scenery, so that nothing hidden is shaded.
     private static Material Distant(Shader shader) => new Material(shader) { Queue = RenderQueue.Opaque + 300 }.Fading();
 }

@@ -24,7 +24,8 @@ internal sealed class TimeOfDay(Lighting light, uint[] sky, uint[] sea, uint san
 
     public Lighting Light => light;
 
-    private Vector4[] Values => [.. sky.Concat(sea).Append(sand).Select(rgb => Color.Hex(rgb).ToVector()), orb, orbColor.ToVector()];
+    private Vector4[] Values =>
+        [.. sky.Concat(sea).Append(sand).Select(rgb => Color.Hex(rgb).ToVector()), orb, orbColor.ToVector()];
 
     public void PaintScenery()
     {

@@ -14,10 +14,12 @@ internal static class Counter
     private static readonly Model Body = Group(
         RoundedBox(24, 0.62f, 5, 0.24f).Paint(Color.Hex(0xF7B873)).Gloss(0.3f).At(0, -0.31f, 0.1f),
         RoundedBox(23.6f, 7.8f, 4, 0.05f, 1).Paint(Teal.Darker(0.5f)).At(0, -4.5f, 0.1f),
-        Repeat(Planks, i => Plank(i % 2 == 0 ? Teal.Lighter(0.12f) : Teal.Darker(0.06f)).At(x: (i - (Planks - 1) / 2f) * PlankWidth)));
+        Repeat(Planks,
+            i => Plank(i % 2 == 0 ? Teal.Lighter(0.12f) : Teal.Darker(0.06f)).At(x: (i - (Planks - 1) / 2f) * PlankWidth)));
 
     private static readonly Model FruitBowl = Group(
-        Lathe(Profile.Rounded(0.08f, (0, 0), (0.8f, 0), (1.3f, 0.4f), (1.55f, 0.95f), (1.38f, 0.95f), (1.1f, 0.5f), (0, 0.4f)), 20, 2)
+        Lathe(Profile.Rounded(0.08f, (0, 0), (0.8f, 0), (1.3f, 0.4f), (1.55f, 0.95f), (1.38f, 0.95f), (1.1f, 0.5f), (0, 0.4f)),
+            20, 2)
             .Paint(Cream).Band(Coral, 0.5f, 0.72f).Gloss(0.7f),
         Round(Orange, 0.62f).At(-0.62f, 1.08f, -0.35f), Round(Lime, 0.56f).Turned(z: -20).At(0.05f, 1.5f, 0.45f),
         Round(Red, 0.58f).Turned(z: -25, y: 30).At(0.6f, 1.05f, -0.4f),
@@ -44,7 +46,8 @@ internal static class Counter
 
     // The top shades the planks just under it.
     private static Model Plank(Color color) => Sheet((u, v) =>
-            new((u - 0.5f) * (PlankWidth - 0.05f), -0.5f - 8 * MathF.Pow(1 - v, 2.5f), -2.1f + 0.16f * MathF.Pow(2 * u - 1, 4)), 4, 3)
+            new((u - 0.5f) * (PlankWidth - 0.05f), -0.5f - 8 * MathF.Pow(1 - v, 2.5f), -2.1f + 0.16f * MathF.Pow(2 * u - 1, 4)),
+            4, 3)
         .Paint(point => point.Y > -0.6f ? color.Darker(0.45f) : color).Gloss(0.2f);
 
     private static Model Round(Color color, float radius) => Sphere(radius, 14).Paint(color).Gloss(0.6f)
@@ -53,6 +56,7 @@ internal static class Counter
     /// <summary>The counter is longer than its slide to the left, so it runs on ahead to be out of the picture in time.</summary>
     private sealed class RunOut(SceneObject furniture) : Component
     {
-        protected override void OnAfterUpdate() => furniture.LocalPosition = new(MathF.Min(0, Object.LocalPosition.X) * 1.3f, 0, 0);
+        protected override void OnAfterUpdate() =>
+            furniture.LocalPosition = new(MathF.Min(0, Object.LocalPosition.X) * 1.3f, 0, 0);
     }
 }

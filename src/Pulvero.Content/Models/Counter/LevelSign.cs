@@ -7,7 +7,8 @@ internal sealed class LevelSign(Label label, SceneObject line) : Component
 
     private static readonly Model Board = Group(
         Extrude(Outline.Rectangle(4.6f, 1.5f, 0.45f), 0.3f, 0.1f, 2).Paint(Palette.Wood),
-        Extrude(Outline.Rectangle(4.25f, 1.15f, 0.3f), 0.1f, 0.03f, 2).Paint(Palette.Ink.Lighter(0.08f)).At(z: -0.14f)).Gloss(0.2f).Glow(0.3f);
+        Extrude(Outline.Rectangle(4.25f, 1.15f, 0.3f), 0.1f, 0.03f, 2).Paint(Palette.Ink.Lighter(0.08f)).At(z: -0.14f))
+            .Gloss(0.2f).Glow(0.3f);
 
     // Each stroke is a smooth line through points of a box 6 wide and 10 high, written as x and y in hexadecimal.
     private static readonly Dictionary<char, Model> Letters = new Dictionary<char, string>
@@ -49,5 +50,6 @@ internal sealed class LevelSign(Label label, SceneObject line) : Component
     private static float WidthOf(char letter) => letter == ' ' ? Gap : Advance;
 
     private static Model Stroke(string points) => Tube(
-        [.. Convert.FromHexString(points).Select(point => (point / 16 * 0.09f - 0.27f, point % 16 * 0.09f - 0.45f, 0f))], 0.125f, 6, 3);
+        [.. Convert.FromHexString(points).Select(point => (point / 16 * 0.09f - 0.27f, point % 16 * 0.09f - 0.45f, 0f))],
+        0.125f, 6, 3);
 }

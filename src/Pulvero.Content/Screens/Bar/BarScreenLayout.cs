@@ -9,7 +9,7 @@ internal static class BarScreenLayout
             DrinkBubble(out var drinkPoint).As(out var bubble).Hidden(),
             Ui.Layer("Slots").As(out var slots),
             Ui.Cluster(Ui.Icon(UiIcons.PointingHand, 210).At(190, -90).Turned(z: 28).Bobbing(16, 0.8f)).As(out var guide).Hidden(),
-            Ui.Ribbon("", Hue.Coral, 560).Pinned(Anchor.Top, y: -290).As(out var banner),
+            Ui.Ribbon("", Hue.Coral, 560).Pinned(Anchor.Top, y: -255).Scaled(0.8f).As(out var banner),
             Ui.IconButton(UiSymbols.Gear).Pinned(Anchor.TopLeft, 104, -108).As(out var settings).Arriving(),
             Ui.IconButton(UiIcons.Chest, Hue.Green, 150).Pinned(Anchor.BottomLeft, 125, 170).As(out var inventory).Arriving(),
             Ui.AdvertButton(BarTexts.CollectFivefold, 520, 140).Pinned(Anchor.Bottom, y: 370).As(out var collectAll).Arriving(),
@@ -42,5 +42,5 @@ internal static class BarScreenLayout
     }
 
     private static Element DrinkBubble(out Element drinkPoint) => Ui.Cluster(
-        Ui.Bubble(190, 220, drinkPoint = Ui.Cluster().At(y: -18)).At(60, 90).Bobbing(6)).Arriving();
+        Ui.Bubble(190, 220, drinkPoint = Ui.Cluster().At(y: -18)).At(40, 140).Bobbing(6)).Arriving();
 }
