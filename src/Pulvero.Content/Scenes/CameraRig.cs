@@ -18,7 +18,7 @@ internal static class CameraRig
 
         [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),
 
-        [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 40.5f, turn: 9),
+        [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 9),
 
         [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
         [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),

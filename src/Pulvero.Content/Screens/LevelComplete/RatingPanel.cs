@@ -13,9 +13,10 @@ internal sealed class RatingPanel
 
     public RatingPanel()
     {
+        var cannons = Ui.Cluster().Named("Confetti").Pinned(Anchor.Bottom, y: 600);
         Header = Ui.Ribbon("", Hue.Coral, 560).Scaled(0.66f).As(out var ribbon).GetBelow<Label>();
         Bars = [Bar(RatingType.Color, Hue.Green, 104), Bar(RatingType.Decor, Hue.Coral, 0), Bar(RatingType.Fill, Hue.Blue, -104)];
-        Stars = [Star(-196, -34, 176, tilt: 14), Star(0, 0, 220, tilt: 0), Star(196, -34, 176, tilt: -14, completesTheSet: true)];
+        Stars = [Star(-196, -34, 176, tilt: 14), Star(0, 0, 220, tilt: 0), Star(196, -34, 176, tilt: -14, cannons)];
 
         // The heading and the pay sit on the panel's shoulders, with the glass between them.
         var panel = Ui.Panel(980, 440,
@@ -26,7 +27,7 @@ internal sealed class RatingPanel
                 .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
             Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 150, 150)).Pinned(Anchor.Bottom, y: 466);
 
-        Root = Ui.Layer("Rating", panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -190)).Hidden();
+        Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
         var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(order, heading)
             .Pop(Bars.Select(bar => bar.Object)).Pop(pay);
         entrance.Arriving.Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
@@ -53,7 +54,8 @@ internal sealed class RatingPanel
     /// <summary>Tips a coffee cup towards the player, to hold its art against the card below.</summary>
     public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50);
 
-    private static RatingStar Star(float x, float y, float size, float tilt, bool completesTheSet = false)
+    /// <param name="cannons">Where confetti comes from when this star lands.</param>
+    private static RatingStar Star(float x, float y, float size, float tilt, Element? cannons = null)
     {
         var socket = Ui.Cluster(
             Ui.Cluster(new Image(UiIcons.EmptyStar) { Silhouette = 1 }.Sized(size * 1.13f).At(y: 2), Ui.Icon(UiIcons.EmptyStar, size))
@@ -66,21 +68,21 @@ internal sealed class RatingPanel
             .TurnZ(star, (0, 70), (0.26f, 0, Ease.Out))
             .Punch(hollow, 0.2f, delay: 0.22f)
             .Event(0.2f, () => Burst(twinkles, place));
-        if (completesTheSet)
-            landing.Event(0.25f, () => Celebrate(place.Parent!.Parent!));
+        if (cannons is not null)
+            landing.Event(0.25f, () => Celebrate(cannons));
 
         return place.Add(new RatingStar { filledStar = star, animator = socket.Add(new Animator().State("Still").On("Pop", landing)) });
     }
 
-    private static void Celebrate(SceneObject screen)
+    private static void Celebrate(SceneObject cannons)
     {
         Audio.PlayClip(Sfx.ConfettiExplosion);
-        Burst(confetti, screen, -540, -380, lean: -22, size: 1.15f);
-        Burst(confetti, screen, 540, -380, lean: 22, size: 1.15f);
+        Burst(confetti, cannons, -540, lean: -22, size: 1.15f);
+        Burst(confetti, cannons, 540, lean: 22, size: 1.15f);
     }
 
-    private static void Burst(GameEffect effect, SceneObject parent, float x = 0, float y = 0, float lean = 0, float size = 0.8f) =>
-        effect.Spawn(parent).Object.At(x, y, -30).Turned(z: lean).Scaled(Canvas.UnitsPerWorldUnit * size);
+    private static void Burst(GameEffect effect, SceneObject parent, float x = 0, float lean = 0, float size = 0.8f) =>
+        effect.Spawn(parent).Object.At(x).Turned(z: lean).Scaled(Canvas.UnitsPerWorldUnit * size);
 
     private static RatingProgressBar Bar(RatingType type, Hue hue, float y)
     {

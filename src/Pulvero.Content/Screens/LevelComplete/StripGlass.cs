@@ -56,7 +56,7 @@ internal static class StripGlass
     private static Element Pouring(Color juice, Element tumbler)
     {
         var pouring = Ui.Cluster(
-            Ui.Glow(330).At(y: 80).As(out var glow),
+            Ui.Glow(260).At(y: 104).As(out var glow),
             Ui.Picture(UiSprites.Pill, 22, 230).Tinted(juice).At(y: 135).As(out var stream));
 
         var clip = new Clip().PopIn(glow)

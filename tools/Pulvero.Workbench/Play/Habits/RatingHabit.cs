@@ -19,7 +19,7 @@ internal sealed class RatingHabit : ScreenHabit<LevelCompleteScreen>
         if (Screen.levelCompleteStage == LevelCompleteStage.Score)
             Tour.Film("Strip", seconds: 3.4f, frames: 18);
         else
-            Tour.Shot(NameOfStrip(Screen.levelUnlockProgression));
+            Tour.Shot(Screen.nevoPromo!.Object.Active ? "Strip-promotion" : NameOfStrip(Screen.levelUnlockProgression));
         yield return Wait.Frame;
         yield return Gestures.Tap(WayOn);
     }
@@ -40,7 +40,7 @@ internal sealed class RatingHabit : ScreenHabit<LevelCompleteScreen>
         var type = The.world.customer.customerType;
         var reaction = $"{name}-{(type == CustomerType.Normal ? Screen.stageProgress.ToString() : type.ToString())}";
         Tour.Film(reaction, seconds: 2.2f);
-        Tour.Shot(reaction, after: 1.2f);
+        Tour.Shot(reaction, after: 2.1f);
         yield return Wait.Seconds(1.6f);
     }
 }
