@@ -9,7 +9,7 @@ public static class PartyEffects
     private static readonly ParticleLook rings = new BillboardLook(ParticleArt.Ring);
 
     /// <summary>A fountain of paper that fills most of the picture. Scale it by the canvas's units to use it there.</summary>
-    public static GameEffect Confetti() => OneShot("Confetti", 3.2f, Paper(count: 140, speed: 32, Emitter.Cone((0, 36))));
+    public static GameEffect Confetti(int count = 140) => OneShot("Confetti", 3.2f, Paper(count, speed: 32, Emitter.Cone((0, 36))));
 
     public static GameEffect CoinCollect() => OneShot("CoinCollect", 1.1f, Flash(3), Twinkles(10, 7),
         new ParticleSystem(new MeshLook(ParticleArt.Coin), Materials.Lit)

@@ -9,7 +9,7 @@ internal sealed class RatingPanel
     private const float BarHeight = 84;
 
     private static readonly GameEffect twinkles = EffectBuilding.OneShot("Star twinkles", 1, PartyEffects.Twinkles(12, 7));
-    private static readonly GameEffect confetti = PartyEffects.Confetti();
+    private static readonly GameEffect confetti = PartyEffects.Confetti(count: 70);
 
     public RatingPanel()
     {
@@ -25,11 +25,11 @@ internal sealed class RatingPanel
             Ui.Cluster(Bars).At(112, -4),
             Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8).As(out var pay)
                 .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
-            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 150, 150)).Pinned(Anchor.Bottom, y: 466);
+            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170).As(out var cup)).Pinned(Anchor.Bottom, y: 466);
 
         Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
         var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(order, heading)
-            .Pop(Bars.Select(bar => bar.Object)).Pop(pay);
+            .Pop(Bars.Select(bar => bar.Object)).Pop(pay, cup);
         entrance.Arriving.Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
         Animator = entrance.OpenClose(Root);
     }
@@ -52,7 +52,7 @@ internal sealed class RatingPanel
     public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(74, 5).At(x: -140), Ui.Sparkles(50, 3).At(130, 40));
 
     /// <summary>Tips a coffee cup towards the player, to hold its art against the card below.</summary>
-    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50);
+    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50).Scaled(0.76f);
 
     /// <param name="cannons">Where confetti comes from when this star lands.</param>
     private static RatingStar Star(float x, float y, float size, float tilt, Element? cannons = null)
@@ -77,8 +77,8 @@ internal sealed class RatingPanel
     private static void Celebrate(SceneObject cannons)
     {
         Audio.PlayClip(Sfx.ConfettiExplosion);
-        Burst(confetti, cannons, -540, lean: -22, size: 1.15f);
-        Burst(confetti, cannons, 540, lean: 22, size: 1.15f);
+        Burst(confetti, cannons, -540, lean: -11, size: 1.05f);
+        Burst(confetti, cannons, 540, lean: 11, size: 1.05f);
     }
 
     private static void Burst(GameEffect effect, SceneObject parent, float x = 0, float lean = 0, float size = 0.8f) =>

@@ -58,7 +58,7 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
 
     public void Fill(float fillValue)
     {
-        CoffeeRenderer.Material.Set("_FillAmount", fillValue / 100);
+        CoffeeRenderer.Material.Set("_FillAmount", Glass.fillAmount = fillValue / 100);
         currentFillValue = fillValue;
     }
 

@@ -22,7 +22,9 @@ public sealed partial class Customer
         glass.isCustomerGlass = true;
         glass.Object.Scaled(1).At(template.handOffset).LocalEuler = template.handRotation;
         glass.shadow.Active = false;
-        glass.Object.Active = true;
+
+        // A cup's coffee was switched off under its milk art, which stays behind.
+        glass.Object.Active = glass.liquidRenderer.Enabled = true;
         glass.decoration.dueDrops?.Active = false;
         glass.SetDecorationActive(true, true);
         glass.drinkingStraw?.Active = true;

@@ -85,14 +85,10 @@ public sealed partial class World
     {
         ToggleBackgroundObjects(true);
         var (startColor, startAmount) = (BackdropColor, BackdropAmount);
-        Cover(0);
         yield return Wait.Frame;
-        yield return Wait.Tween(duration, Curves.smooth, Cover);
-        SetBackgroundValues(color, amount);
-        ToggleBackgroundObjects(amount < 1);
-
-        // At a full 1 the pattern drops behind everything, so scenery that is still there would blot it out for a frame.
-        void Cover(float s) =>
-            SetBackgroundValues(Color.Lerp(startColor, color, s), MathF.Min(Num.Lerp(startAmount, amount, s), 0.9999f));
+        yield return Wait.Tween(duration, Curves.smooth, s =>
+            SetBackgroundValues(Color.Lerp(startColor, color, s), Num.Lerp(startAmount, amount, s)));
+        if (amount == 1)
+            ToggleBackgroundObjects(false);
     }
 }
