@@ -53,7 +53,8 @@ public sealed class LevelCompleteTests : InterfaceTest
     [InlineData("Flame", StageProgress.Perfect, 1, true)]
     [InlineData(null, StageProgress.Great, 0.7f, false)]
     [InlineData("Ice", StageProgress.Yuck, 0, false)]
-    public void The_ordered_effect_pays_and_another_spoils_the_drink(string? served, StageProgress verdict, float share, bool hasBonus)
+    public void The_ordered_effect_pays_and_another_spoils_the_drink(
+        string? served, StageProgress verdict, float share, bool hasBonus)
     {
         Serve();
         var stage = The.world.stage!;

@@ -13,7 +13,8 @@ internal static class PromoCorner
             Page(UiIcons.Wheel, RatingTexts.PromoWheel),
         ];
 
-        return Ui.Card(720, 150, pages).Pinned(Anchor.Bottom, y: 338).Popping().Hidden().Add(new CrossPromoWidget { pages = pages });
+        return Ui.Card(720, 150, pages).Pinned(Anchor.Bottom, y: 338).Popping().Hidden()
+            .Add(new CrossPromoWidget { pages = pages });
     }
 
     private static Element Page(Sprite? picture, Phrase pitch) => Ui.Layer(pitch.Key,

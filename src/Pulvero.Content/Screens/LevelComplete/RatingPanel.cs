@@ -57,9 +57,9 @@ internal sealed class RatingPanel
     /// <param name="cannons">Where confetti comes from when this star lands.</param>
     private static RatingStar Star(float x, float y, float size, float tilt, Element? cannons = null)
     {
+        var rim = new Image(UiIcons.EmptyStar) { Silhouette = 1 }.Sized(size * 1.13f).At(y: 2);
         var socket = Ui.Cluster(
-            Ui.Cluster(new Image(UiIcons.EmptyStar) { Silhouette = 1 }.Sized(size * 1.13f).At(y: 2), Ui.Icon(UiIcons.EmptyStar, size))
-                .As(out var hollow),
+            Ui.Cluster(rim, Ui.Icon(UiIcons.EmptyStar, size)).As(out var hollow),
             Ui.Cluster(Ui.Glow(size * 1.9f), Ui.Icon(UiIcons.Star, size).Rocking(4, 1.7f + size / 400)).As(out var star));
         var place = Ui.Cluster(socket.Turned(z: tilt)).At(x, y);
 
@@ -71,8 +71,10 @@ internal sealed class RatingPanel
         if (cannons is not null)
             landing.Event(0.25f, () => Celebrate(cannons));
 
-        return place.Add(new RatingStar { filledStar = star, animator = socket.Add(new Animator().State("Still").On("Pop", landing)) });
+        return place.Add(new RatingStar { filledStar = star, animator = socket.Add(OnPop(landing)) });
     }
+
+    private static Animator OnPop(Clip clip) => new Animator().State("Still").On("Pop", clip);
 
     private static void Celebrate(SceneObject cannons)
     {
@@ -101,7 +103,7 @@ internal sealed class RatingPanel
             coinStartPoint = spout,
             markerImage = marker,
             markerRectTransform = marker,
-            markerAnimator = track.Add(new Animator().State("Still").On("Pop", pop)),
+            markerAnimator = track.Add(OnPop(pop)),
             emptyStar = UiIcons.EmptyStar,
             filledStar = UiIcons.Star,
         });

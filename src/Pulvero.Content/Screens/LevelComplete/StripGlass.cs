@@ -16,7 +16,8 @@ internal static class StripGlass
         var juice = juices[index % juices.Length];
         var tumbler = Ui.Cluster(
             Ui.Picture(StripSprites.Tumbler, 120, 160).At(y: 78),
-            new Image(StripSprites.Juice) { FillMode = FillMode.FromBottom }.Tinted(juice).Sized(92, 112).At(y: 76).As(out var fill),
+            new Image(StripSprites.Juice) { FillMode = FillMode.FromBottom }.Tinted(juice).Sized(92, 112).At(y: 76)
+                .As(out var fill),
             Ui.Picture(StripSprites.Gleam, 120, 160).At(y: 78));
 
         // Each length of shelf overlaps its neighbours, so that a row of any length is one plank.
@@ -48,7 +49,8 @@ internal static class StripGlass
             wheelPlus = plus,
             rays = rays,
             check = check,
-            animator = marker.Add(new Animator().State("Locked").On("Unlock Wheel", unlocking, then: "Won").State("Won", beckoning)),
+            animator = marker.Add(new Animator().State("Locked").On("Unlock Wheel", unlocking, then: "Won")
+                .State("Won", beckoning)),
         });
     }
 

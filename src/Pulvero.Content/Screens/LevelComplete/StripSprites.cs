@@ -19,10 +19,11 @@ internal static class StripSprites
     public static Sprite Gleam { get; } = Sketch.Picture(nameof(Gleam), 120, 160, s => s
         .Stroke(Wall, Palette.Ink, 13).Stroke(Wall, Color.White, 6).Shine("M31 36L36 96", 8).Shine("M37.5 114L38 119", 8));
 
-    public static Sprite Shelf { get; } = Sketch.Picture(nameof(Shelf), 212, 48, s => s.Within(Box(0, 0, 212, 48, 18), plank => plank
-        .Fill(Box(0, 0, 212, 48, 0), Palette.Bark)
-        .Shade(Box(0, 0, 212, 38, 0), Palette.Wood, Palette.Caramel)
-        .Fill(Box(0, 0, 212, 15, 0), Palette.Wood.Lighter(0.35f))));
+    public static Sprite Shelf { get; } = Sketch.Picture(nameof(Shelf), 212, 48, s => s
+        .Within(Box(0, 0, 212, 48, 18), plank => plank
+            .Fill(Box(0, 0, 212, 48, 0), Palette.Bark)
+            .Shade(Box(0, 0, 212, 38, 0), Palette.Wood, Palette.Caramel)
+            .Fill(Box(0, 0, 212, 15, 0), Palette.Wood.Lighter(0.35f))));
 
     public static Sprite Medallion { get; } = Sketch.Icon(nameof(Medallion), s => s
         .Part(Star(50, 50, 42, 38, points: 16), Hue.Yellow.Light, Hue.Yellow.Main, round: 2.5f)

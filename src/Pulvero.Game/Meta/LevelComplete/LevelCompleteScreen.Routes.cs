@@ -17,8 +17,8 @@ public sealed partial class LevelCompleteScreen
         switch (levelCompleteStage)
         {
             case LevelCompleteStage.Score:
-                SaferInterstitials.ShowInterstitial(
-                    NevkoApp.AD_INTERSTITIAL_LEVEL_COMPLETE_CONTINUE, HasEarnedChests ? ShowCustomerLuckyBoxContent : BlendableProgress);
+                SaferInterstitials.ShowInterstitial(NevkoApp.AD_INTERSTITIAL_LEVEL_COMPLETE_CONTINUE,
+                    HasEarnedChests ? ShowCustomerLuckyBoxContent : BlendableProgress);
                 break;
             case LevelCompleteStage.CustomerLuckyBox:
                 SaferInterstitials.ShowInterstitial(NevkoApp.AD_INTERSTITIAL_LUCKY_BOX_CONTINUE, BlendableProgress);

@@ -1,3 +1,4 @@
+using static Pulvero.Game.CoffeeScoreData;
 using static Pulvero.Game.LevelCompleteScreen;
 
 namespace Pulvero.Game;
@@ -43,9 +44,9 @@ public static class Scoring
     }
 
     public static LevelResult Coffee() => new(
-        CoffeeScoreData.EarnedGrindStar ? 1 : CoffeeScoreData.GrindProgress / 100,
-        CoffeeScoreData.EarnedFillStar ? 1 : CoffeeScoreData.FillProgress / 100,
-        CoffeeScoreData.EarnedCoffeeArtStar ? 1 : MathF.Max(CoffeeScoreData.CoffeeArtProgress - CoffeeScoreData.SpillAmount, 0) / 100);
+        EarnedGrindStar ? 1 : GrindProgress / 100,
+        EarnedFillStar ? 1 : FillProgress / 100,
+        EarnedCoffeeArtStar ? 1 : MathF.Max(CoffeeArtProgress - SpillAmount, 0) / 100);
 
     public static StageProgress Verdict(int stars) => stars switch
     {

@@ -13,16 +13,16 @@ public sealed record StripPlace(int Glass, int Length, IReadOnlyList<int> Wheels
     /// <param name="mostGlasses">A longer strip is cut to this, so that it still ends in one reward.</param>
     public static StripPlace Of(int level, IEnumerable<int> lengths, IEnumerable<int> wheels, int mostGlasses)
     {
-        var strips = lengths.Where(entry => entry > 0).DefaultIfEmpty(DefaultLength).Select(entry => Math.Min(entry, mostGlasses));
         var (glass, length) = (Math.Max(level - 1, 0), 0);
-        foreach (var strip in strips)
+        foreach (var strip in lengths.Where(entry => entry > 0).DefaultIfEmpty(DefaultLength))
         {
-            length = strip;
+            length = Math.Min(strip, mostGlasses);
             if (glass < length)
                 break;
             glass -= length;
         }
 
-        return new(glass % length, length, [.. wheels.Where(at => at > 0 && at < length).Distinct().Order().Select(at => at - 1)]);
+        var marked = wheels.Where(at => at > 0 && at < length).Distinct().Order().Select(at => at - 1);
+        return new(glass % length, length, [.. marked]);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CurrencyUI
             The.gameLogic.Run(FlyCoin(currencyType, startPoint, worldSpace, i));
     }
 
-    /// <summary>Credits and saves a prize that flies out of a part of the interface. Returns the seconds to wait for it.</summary>
+    /// <summary>Credits and saves a prize that flies out of the interface. Returns the seconds to wait for it.</summary>
     public float PayOut(int amount, SceneObject startPoint)
     {
         PlayCurrencyAnimation(CurrencyType.Dollars, amount, startPoint, worldSpace: false, MostPrizeCoins, saveValue: true);
