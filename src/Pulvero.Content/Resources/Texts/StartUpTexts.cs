@@ -12,11 +12,11 @@ public static class StartUpTexts
         "May we keep notes on how you play? They help us make the game better.",
         "¿Podemos anotar cómo juegas? Nos ayuda a mejorar el juego.",
         "Можно нам записывать, как вы играете? Это поможет улучшить игру.",
-        "我们可以记录你的游玩情况吗？这有助于改进游戏。");
+        "我们可以记录你的游玩情况吗？\n这有助于改进游戏。");
     public static readonly Phrase ConsentNote = new("consentNote",
         "They stay on this device. You can change your mind in the settings.",
         "Todo queda en este dispositivo. Puedes cambiar de idea en los ajustes.",
         "Записи остаются на устройстве. Передумать можно в настройках.",
-        "记录只保存在本设备上，可随时在设置中更改。");
+        "记录只保存在本设备上，\n可随时在设置中更改。");
     public static readonly Phrase ConsentAccept = new("consentAccept", "I agree", "Acepto", "Разрешить", "同意");
 }
