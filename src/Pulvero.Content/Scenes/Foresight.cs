@@ -5,7 +5,7 @@ namespace Pulvero.Content;
 /// <summary>Builds what is about to be shown or heard off the main thread, so that no frame waits for it.</summary>
 internal sealed class Foresight : Component
 {
-    /// <summary>What the loading bar waits for: the templates of the whole catalogue, and all that the first screens show.</summary>
+    /// <summary>What the loading bar waits for: the catalogue's templates, and all that the first screens show.</summary>
     public static IEnumerable<Asset> Opening() =>
     [
         new Groundwork(() => ShownBy(Environments.Beach.tableSkinTemplate.Object)),

@@ -25,7 +25,8 @@ public static class GameScene
         yield return DecoratingStage.Create();
         yield return CoffeeRig.Create();
         yield return GameInterface.Create();
-        yield return new SceneObject("Game").With(new SaferInterstitials(), new GameLogic(), new TrackGameStart(), new Foresight());
+        yield return new SceneObject("Game")
+            .With(new SaferInterstitials(), new GameLogic(), new TrackGameStart(), new Foresight());
     }
 
     private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;
@@ -37,7 +38,8 @@ public static class GameScene
         new Blender { motorAudioSource = motor, blendingAudioSource = blending });
 
     private static SceneObject PlayerAndHand() => new SceneObject("Player").With(
-        new SceneObject("Hand").With(new PlayerHand().As(out var hand), new SceneObject("Ingredient").With(new BlendableObject())),
+        new SceneObject("Hand")
+            .With(new PlayerHand().As(out var hand), new SceneObject("Ingredient").With(new BlendableObject())),
         new Player { hand = hand },
         new VibrationEffects { blendingVibrationIntensityCurve = Curve.Through((0, 0.2f), (0.02f, 0.6f), (0.06f, 1)) });
 }

@@ -14,7 +14,8 @@ internal sealed class Groundwork(Func<IEnumerable<Asset?>> list) : Asset
             yield return (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh;
         }
 
-        foreach (var asset in tree.Children.Where(child => child.Active || hiddenToo).SelectMany(child => ShownBy(child, hiddenToo)))
+        var children = tree.Children.Where(child => child.Active || hiddenToo);
+        foreach (var asset in children.SelectMany(child => ShownBy(child, hiddenToo)))
             yield return asset;
     }
 

@@ -7,7 +7,8 @@ public static class LoadingScene
 {
     public static readonly SceneRecipe Recipe = new("Loading", Build);
 
-    public static LoadingSceneResources Resources() => new() { gameInitializer = new PulveroInitializer().On(new("Initializer")) };
+    public static LoadingSceneResources Resources() =>
+        new() { gameInitializer = new PulveroInitializer().On(new("Initializer")) };
 
     /// <summary>Does the part of the first frame's work that needs no host, and so can be done while the window opens.</summary>
     public static void WarmUp() => Parallel.Invoke(
@@ -18,7 +19,8 @@ public static class LoadingScene
     {
         yield return TextTable.Manager();
         yield return new SceneObject("Camera").With(new Camera { Background = Hue.Blue.Main });
-        yield return new SceneObject("Consent holder").Hidden().With(ConsentLayout.Create().As(out var consent)).As(out var holder);
+        yield return new SceneObject("Consent holder").Hidden()
+            .With(ConsentLayout.Create().As(out var consent)).As(out var holder);
         yield return new Canvas().With(
             Ui.Backdrop(Hue.Blue),
             Title().At(y: 230),

@@ -16,7 +16,8 @@ internal static class GoreIcons
             .Part(Box(4, 31, 92, 38, 19), Color.Hex(0xFFC27A))
             .Fill(Box(35, 35, 30, 30, 6), Palette.Cream)
             .Fill(Circle(50, 50, 7), Palette.Coral)
-            .Fill(string.Concat(((float[])[16, 26, 74, 84]).Select(x => Circle(x, 44, 2.2f) + Circle(x, 56, 2.2f))), Palette.Caramel))),
+            .Fill(string.Concat(((float[])[16, 26, 74, 84]).Select(x =>
+                Circle(x, 44, 2.2f) + Circle(x, 56, 2.2f))), Palette.Caramel))),
         Sketch.Icon("Blood", s => s
             .Part("M44 8Q74 46 74 62A30 29 0 0 1 14 62Q14 46 44 8Z", Palette.Red, round: 1)
             .Part("M80 12Q91 27 91 33A11 11 0 0 1 69 33Q69 27 80 12Z", Palette.Red)

@@ -31,7 +31,8 @@ internal static class LogoArt
         for (var i = 0; i < reaches.Length; i++)
         {
             var (tip, bulb) = (500 - reaches[i] + 40, 34 + i * 7 % 20);
-            var jet = $"M470 260Q536 {tip + 110} {550 - bulb} {tip + 10}a{bulb} {bulb} 0 1 1 {2 * bulb} 0Q564 {tip + 110} 630 260V500H470Z";
+            var jet = $"M470 260Q536 {tip + 110} {550 - bulb} {tip + 10}a{bulb} {bulb} 0 1 1 {2 * bulb} 0"
+                + $"Q564 {tip + 110} 630 260V500H470Z";
             s.Placed($"translate(550 500) scale(1.08 .96) rotate({i * 360f / reaches.Length + 8}) translate(-550 -500)", turned =>
             {
                 turned.Fill(jet, Color.White);
@@ -86,7 +87,8 @@ internal static class LogoArt
         Sketch Slab(Sketch s, Color color, float rim)
         {
             foreach (var drop in (float[])[0, Depth / 2, Depth])
-                s.Placed($"translate(0 {drop})", low => strokes.ForEach(part => low.Stroke(part.Path, color, part.Width + 2 * rim)));
+                s.Placed($"translate(0 {drop})", low =>
+                    strokes.ForEach(part => low.Stroke(part.Path, color, part.Width + 2 * rim)));
             return s;
         }
     }

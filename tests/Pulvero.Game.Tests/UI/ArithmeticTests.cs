@@ -16,5 +16,6 @@ public sealed class ArithmeticTests
     [InlineData("'1'+'2'", null)]
     [InlineData("65536*65536", null)]
     [InlineData("9**9**9", null)]
-    public void OnlyPlainSumsWithWholeAnswersAreWorkedOut(string sum, int? answer) => Assert.Equal(answer, Arithmetic.WholeAnswer(sum));
+    public void OnlyPlainSumsWithWholeAnswersAreWorkedOut(string sum, int? answer) =>
+        Assert.Equal(answer, Arithmetic.WholeAnswer(sum));
 }

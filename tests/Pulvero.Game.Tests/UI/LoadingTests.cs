@@ -11,7 +11,8 @@ public sealed class LoadingTests
     {
         var (frame, holder) = (new Element().Sized(1050, 60).With(bar), new SceneObject().Hidden().With(popup));
         Resources.Register(
-            nameof(LoadingSceneResources), () => new LoadingSceneResources { gameInitializer = new PulveroInitializer().On(new()) });
+            nameof(LoadingSceneResources),
+            () => new LoadingSceneResources { gameInitializer = new PulveroInitializer().On(new()) });
         Scene.Register(new(LoadingUI.GAME_SCENE_NAME, () => []));
         Scene.Add(new SceneObject().With(frame, holder, new LoadingUI
         {

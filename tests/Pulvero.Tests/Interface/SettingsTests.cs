@@ -104,7 +104,8 @@ public sealed class SettingsTests : InterfaceTest
     }
 
     private void AskOnly(string sum) => Files.Save(
-        RemoteConfig.FileName, JsonSerializer.Serialize(new { jsonParentalTests = JsonSerializer.Serialize(new { tests = new[] { sum } }) }));
+        RemoteConfig.FileName,
+        JsonSerializer.Serialize(new { jsonParentalTests = JsonSerializer.Serialize(new { tests = new[] { sum } }) }));
 
     private void OpenSettings(int? gore = null)
     {

@@ -17,7 +17,8 @@ public static class MenuErrands
 
     public static void ChooseGore(this Playthrough game, int level)
     {
-        var stop = Vector3.Lerp(Settings.leftKnobPoint.Position, Settings.rightKnobPoint.Position, level / Settings.goreSlider.Max);
+        var stop = Vector3.Lerp(
+            Settings.leftKnobPoint.Position, Settings.rightKnobPoint.Position, level / Settings.goreSlider.Max);
         game.Do(Gestures.Tap(The.gameUI.canvas.ToScreen(stop)));
         game.Run(0.5f);
     }

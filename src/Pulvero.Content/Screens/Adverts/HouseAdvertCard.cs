@@ -10,8 +10,10 @@ public static class HouseAdvertCard
     private static readonly Poster[] Posters =
     [
         new(AdvertTexts.Citrus, Hue.Blue, Palette.Sun, Palette.Orange, [Ingredients.Orange, Ingredients.Lemon, Ingredients.Lime]),
-        new(AdvertTexts.Berries, Hue.Violet, Palette.Pink, Palette.Coral, [Ingredients.Strawberry, Ingredients.Blueberry, Ingredients.Grapes]),
-        new(AdvertTexts.Tropics, Hue.Teal, Palette.Sun, Palette.Coral, [Ingredients.Pineapple, Ingredients.Banana, Ingredients.Peach]),
+        new(AdvertTexts.Berries, Hue.Violet, Palette.Pink, Palette.Coral,
+            [Ingredients.Strawberry, Ingredients.Blueberry, Ingredients.Grapes]),
+        new(AdvertTexts.Tropics, Hue.Teal, Palette.Sun, Palette.Coral,
+            [Ingredients.Pineapple, Ingredients.Banana, Ingredients.Peach]),
     ];
 
     // Thick enough to hide the poster's square corners.

@@ -54,10 +54,10 @@ internal static class MainMenuLayout
         new Image(UiSprites.BubbleTail).At(-70, -208),
         Ui.Picture(UiSprites.Tile, 620, 370),
         cardArea = Ui.Cluster().At(-150).Scaled(1.05f),
-        ground = Ui.Picture(UiSprites.Tile, 280, 322).Tinted(Hue.Violet.Main).At(146).With(
-            Ui.Rays(280),
-            Ui.Icon(null, 230).As(out chest).Wiggling(),
+        ground = Ui.Picture(UiSprites.Tile, 256, 296).Tinted(Hue.Violet.Main).At(150, 4).With(
+            Ui.Rays(256),
+            Ui.Icon(null, 214).At(y: 14).As(out chest).Wiggling(),
             Ui.Sparkles(120, 5),
             Ui.Tag(MenuTexts.Gift, Hue.Coral, 210).Pinned(Anchor.Bottom, y: 10)),
-        Ui.Icon(Hue.Green.Round, 84).At(-4).With(Ui.Icon(UiSymbols.Plus, 54).At(y: 3))).At(110, 270);
+        Ui.Icon(Hue.Green.Round, 84).At(-4).With(Ui.Icon(UiSymbols.Plus, 54).At(y: 3))).At(104, 270);
 }

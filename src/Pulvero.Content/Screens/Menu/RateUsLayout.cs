@@ -11,7 +11,7 @@ internal static class RateUsLayout
     private static readonly Sprite Beaming = Sketch.Icon("Beaming star", s => s
         .Part(Figures.Star(50, 53, 38, 21), Hue.Yellow.Light, Hue.Yellow.Main, round: 6)
         .Fill(Figures.Oval(33, 57, 5, 3.4f) + Figures.Oval(67, 57, 5, 3.4f), Palette.Coral with { A = 0.55f })
-        .Stroke("M35 49Q39.500 42 44 49M56 49Q60.500 42 65 49", Palette.Ink, 3.6f)
+        .Stroke("M35 49Q39.5 42 44 49M56 49Q60.5 42 65 49", Palette.Ink, 3.6f)
         .Fill("M43 56H57Q56 67 50 67T43 56Z", Palette.Ink, round: 1));
 
     public static Element Create()
@@ -52,7 +52,8 @@ internal static class RateUsLayout
     private static Button StarButton(int index)
     {
         var picture = Ui.Icon(Unlit, 150);
-        var jump = picture.Add(new Animator().State("Still", new Clip()).On("Jump", new Clip().Punch(picture, 0.35f).Wiggle(picture, 14)));
+        var jump = picture.Add(new Animator().State("Still", new Clip())
+            .On("Jump", new Clip().Punch(picture, 0.35f).Wiggle(picture, 14)));
         return Ui.Pressable(152, 160, picture).Named($"Star {index + 1}").At((index - StarCount / 2) * 154)
             .With(new Star { myImage = picture }).OnClick(() => jump.SetTrigger("Jump"));
     }

@@ -17,12 +17,14 @@ internal static class GateLayout
     {
         var pad = new NumberPad();
         var panel = Ui.Panel(SettingsLayout.PanelWidth, SettingsLayout.UpperHeight,
-            Layout.Row(18, Ui.Icon(UiIcons.Lock, 84), Ui.Text(SettingsTexts.GateTitle, TextStyles.Body, 62).Hugging(620)).At(y: 428),
+            Layout.Row(18, Ui.Icon(UiIcons.Lock, 84), Ui.Text(SettingsTexts.GateTitle, TextStyles.Body, 62).Hugging(620))
+                .At(y: 428),
             Ui.Text(SettingsTexts.GateTask, TextStyles.Note).Sized(780, 56).At(y: 358),
             Ui.Well(820, 160,
                 Ui.Text("", TextStyles.Body with { Alignment = Anchor.Right }, 92).Stretched(30, 14, 330, 18).As(out var problem),
                 Ui.Picture(UiSprites.Tile, 290, 120).Pinned(Anchor.Right, -165, -4)
-                    .With(Ui.Text("", TextStyles.Body with { Color = Hue.Blue.Dark }, 88).Stretched(16, 0, 16, 0).As(out var answer))).At(y: 238),
+                    .With(Ui.Text("", TextStyles.Body, 88).Tinted(Hue.Blue.Dark).Stretched(16, 0, 16, 0).As(out var answer)))
+                .At(y: 238),
             Layout.Grid(4, 14, Keys.Select(key => Key(key, pad))).At(y: -78),
             Ui.Button(CommonTexts.Ok, Hue.Green, 810, KeyHeight).OnClick(pad.Close).At(y: -372),
             Ui.CloseButton().As(out var close),

@@ -65,19 +65,22 @@ internal static class SettingsLayout
     {
         var row = Ui.Pressable(820, 180, Ui.Well(820, 180,
             Ui.Text(name, TextStyles.Body with { Alignment = Anchor.Left }, 62).Stretched(56, 20, 280, 24),
-            Ui.Picture(null, 220, 140).Pinned(Anchor.Right, -134, -3).With(Ui.Icon(symbol, 104).At(y: 7).As(out var icon)).As(out var face)));
+            Ui.Picture(null, 220, 140).Pinned(Anchor.Right, -134, -3)
+                .With(Ui.Icon(symbol, 104).At(y: 7).As(out var icon)).As(out var face)));
         var setting = row.Add(new SettingsButton { settingType = type, backgroundImage = face, icon = icon });
         return row.Named(type.ToString()).OnClick(setting.Click);
     }
 
     // Three stops, each with a third or so of the slider to be pressed in.
-    private static Slider GoreSlider(out Element left, out Element right, out Element knob, out Element holder, out SceneObject[] icons)
+    private static Slider GoreSlider(
+        out Element left, out Element right, out Element knob, out Element holder, out SceneObject[] icons)
     {
         Hue[] hues = [Hue.Green, Hue.Yellow, Hue.Coral];
         icons = [.. GoreIcons.Levels.Select(icon => Ui.Icon(icon, 124))];
         var stops = hues.Select((hue, level) => Ui.Cluster(
             Ui.Icon(UiSprites.Disc, 92).Tinted(Palette.Ink).With(Ui.Icon(hue.Round, 84).At(y: -1)),
-            Ui.Text(SettingsTexts.GoreLevels[level], TextStyles.Note, 44).Sized(260, 64).At(y: -135)).At((level - 1) * KnobReach)).ToList();
+            Ui.Text(SettingsTexts.GoreLevels[level], TextStyles.Note, 44).Sized(260, 64).At(y: -135))
+                .At((level - 1) * KnobReach)).ToList();
         (left, right) = (stops[0], stops[^1]);
         holder = Ui.Cluster(icons).At(y: 7);
         knob = Ui.Icon(UiSprites.Disc, 184).Tinted(Palette.Ink).With(Ui.Icon(Hue.Cream.Round, 188).At(y: -2), holder);

@@ -15,7 +15,8 @@ internal static class FruitShow
         var model = new SceneObject().Scaled(Canvas.UnitsPerWorldUnit * size).Turned(x: -12, z: tilt).At(z: -150)
             .With(fruit.Fresh.ToObject(Materials.Lit).At(y: 0.75f).As(out var body));
         model.Add(Animator.Playing(Clip.Loop(3.6f).Swing(body, y: 30, phase: phase)).InRealTime());
-        return Ui.Cluster(model).At(x, y).Rocking(5, 2.6f + size).Bobbing(12, 2.2f, phase).Popping(0.12f + MathF.Abs(phase) % 0.2f);
+        return Ui.Cluster(model).At(x, y).Rocking(5, 2.6f + size).Bobbing(12, 2.2f, phase)
+            .Popping(0.12f + MathF.Abs(phase) % 0.2f);
     }
 
     /// <summary>Rolling juice that fills its parent from the bottom up to that height.</summary>

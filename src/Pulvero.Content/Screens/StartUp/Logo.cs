@@ -14,7 +14,8 @@ public static class Logo
             foreach (var (layer, sprite) in ((Element, Sprite)[])[(rims, letter.Rim), (faces, letter.Face)])
             {
                 var x = Places[i];
-                layer.With(Ui.Cluster(new Image(sprite).At(y: 20).As(out var picture)).At(x, -x * x / 4200).Turned(z: -x / 48).As(out var place));
+                layer.With(Ui.Cluster(new Image(sprite).At(y: 20).As(out var picture))
+                    .At(x, -x * x / 4200).Turned(z: -x / 48).As(out var place));
                 arriving.PopIn(place, delay: i * 0.04f);
                 swaying.Bob(picture, y: 6, phase: -i / 8f);
             }

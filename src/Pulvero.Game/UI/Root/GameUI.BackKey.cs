@@ -5,7 +5,8 @@ namespace Pulvero.Game;
 public sealed partial class GameUI
 {
     private static bool PublisherIsInFront =>
-        Scene.Root.Children.Any(top => top.Active && (top.Find<HouseAdvert>() is not null || top.Find<ConsentPopup>() is not null));
+        Scene.Root.Children
+            .Any(top => top.Active && (top.Find<HouseAdvert>() is not null || top.Find<ConsentPopup>() is not null));
 
     /// <summary>The back key: it leaves the topmost dialog or menu, or asks whether to quit or restart.</summary>
     public void ToggleEscape()

@@ -20,7 +20,8 @@ public static class Arithmetic
 
         try
         {
-            var result = new Expression(sum, ExpressionOptions.OverflowProtection, cultureInfo: CultureInfo.InvariantCulture).Evaluate();
+            var expression = new Expression(sum, ExpressionOptions.OverflowProtection, cultureInfo: CultureInfo.InvariantCulture);
+            var result = expression.Evaluate();
             var value = result is int or long or double or decimal ? Convert.ToDouble(result) : double.NaN;
             return double.IsInteger(value) && Math.Abs(value) <= LargestAnswer ? (int)value : null;
         }
