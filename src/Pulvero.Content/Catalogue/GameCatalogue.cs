@@ -21,6 +21,10 @@ public static class GameCatalogue
         blenderSkins = [.. Blenders.All],
         juiceGlasses = [.. Glasses.All],
         levelProgressionUnlockPath = new() { unlockPath = [.. Hands.StripRewards] },
+        randomOfferRewards =
+        [
+            Blenders.Kitty, Blenders.Tiki, CoffeeGrinders.All[2], Blenders.Rocket, CoffeeMachines.All[2], Blenders.Cupcake, Blenders.Royal,
+        ],
         coffeeCups = [.. CoffeeCups.All],
         coffeeArts = [.. CoffeeArts.All],
         coffeeGrinderSkins = [.. CoffeeGrinders.All],

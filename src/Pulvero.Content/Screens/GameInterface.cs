@@ -27,8 +27,8 @@ internal static class GameInterface
 
         Bare<RewardLuckyWheelScreen>(),
 
-        Bare<RandomOfferScreen>(),
-        Bare<RewardScreen>(),
+        OfferLayout.Create(),
+        RewardLayout.Create(),
 
         Bare<InventoryScreen>(),
         Bare<CustomizeScreen>(),

@@ -80,7 +80,7 @@ public sealed partial class Customer
 
         MenuScreen.GetMenuScreen<BarUpgradeScreen>().glassHolder.Active = true;
         if (isRandomOfferCharacter)
-            MenuScreen.GetMenuScreen<RandomOfferScreen>().ShowButtons();
+            MenuScreen.GetMenuScreen<RandomOfferScreen>().ShowRandomOfferButtons();
     }
 
     private Wait WalkTo(Vector3 target, bool haveGlass, bool useLocalRotation = false)
