@@ -35,6 +35,7 @@ internal sealed class Foresight : Component
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,
             .. ingredients.Select(ingredient => ingredient.skin), ui.levelCompleteScreen,
+            .. world.IsCocktailOrder ? [] : ForCoffee(),
         ];
         List<Asset?> coming =
         [
@@ -43,4 +44,11 @@ internal sealed class Foresight : Component
         ];
         new Groundwork(() => coming).Foresee();
     }
+
+    private static IEnumerable<Component> ForCoffee() =>
+    [
+        .. Var.gameSaveData.coffeeGamePlayUnlocked ? [] : (Component[])[MenuScreen.GetMenuScreen<GamePlayUnlockScreen>()],
+        The.resources.GetLastUnlockedCoffeeGrinderSkin(), The.resources.GetLastUnlockedCoffeeMachineSkin(), The.coffeeToggle,
+        .. CoffeeCups.All, .. CoffeeCups.All.Select(cup => cup.UIElement),
+    ];
 }

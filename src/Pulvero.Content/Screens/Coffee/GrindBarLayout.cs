@@ -22,10 +22,10 @@ internal static class GrindBarLayout
             Stripe(CoffeeSurface.Espresso.Mixed(Palette.Bark)).As(out var fill),
             Stripe(Hue.Green.Light).As(out var perfectZone),
             Ui.Pill(Width - 30, 14, Color.White with { A = 0.3f }).At(y: 18),
+            Ui.Pill(12, Height + 8, Color.White).Pinned(Anchor.Left).As(out var marker),
             Ui.Picture(Frame, Width + 32, Height + 32),
             new Element("Left").Pinned(Anchor.Left).As(out var left),
             new Element("Right").Pinned(Anchor.Right).As(out var right),
-            Ui.Pill(14, Height + 26, Color.White).Pinned(Anchor.Left).As(out var marker),
             new Element("Arrow place").Pinned(Anchor.Left).As(out var arrowPlace).With(
                 Ui.Icon(UiIcons.Marker, 104).At(y: 104).As(out var arrow)));
         fill.FillMode = FillMode.FromLeft;
