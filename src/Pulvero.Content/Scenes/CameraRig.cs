@@ -34,8 +34,8 @@ internal static class CameraRig
         [GameState.CoffeeCupSelect] = Looking(at: new(0, 0, -0.5f), down: 12, from: 21),
         [GameState.CoffeeFill] = Looking(at: new(0, -0.3f, -0.75f), down: 11, from: 14),
 
-        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee - Vector3.UnitZ * 0.05f, down: 68, from: 7.8f),
-        [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Presented + Vector3.UnitY * 0.85f, down: 52, from: 10.5f),
+        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee - Vector3.UnitZ * 0.2f, down: 75, from: 7.8f),
+        [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Coffee + new Vector3(0.75f, -0.25f, 0), down: 56, from: 11),
     };
 
     public static SceneObject Create() =>

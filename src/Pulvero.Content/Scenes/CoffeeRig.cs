@@ -25,7 +25,7 @@ internal static class CoffeeRig
 
         return root.With(
             cup.Object.Hidden(),
-            LatteRig.Create(cup.CoffeeSurfaceGO).Hidden(),
+            LatteRig.Create(cup).Hidden(),
             scoop.Object.Hidden(),
             bar.Hidden(),
             Machine(track, cup, scoop).Hidden(),
@@ -40,7 +40,7 @@ internal static class CoffeeRig
         {
             CoffeeSurfaceGO = surface,
             coffeeSteamParticles = steam,
-            coffeeCupMover = root.Add(new CoffeeCupMover { speed = 1.1f, accelerationRate = 1.6f }),
+            coffeeCupMover = root.Add(new CoffeeCupMover { accelerationRate = 1.9f }),
             coffeeLevelController = root.Add(
                 new CoffeeLevelController { coffeeMeshTransform = surface, coffeeRiseSpeed = 0.015f, Enabled = false }),
         });

@@ -6,8 +6,8 @@ internal static class LatteRig
     /// <summary>The middle of the coffee, roughly.</summary>
     public static readonly Vector3 Coffee = CoffeeRig.CupRest + Vector3.UnitY * 1.1f;
 
-    /// <summary>The finished cup is lifted to here.</summary>
-    public static readonly Vector3 Presented = CoffeeRig.CupRest + new Vector3(0, 1.1f, -0.5f);
+    /// <summary>The finished cup slides to here, just out of the picture.</summary>
+    public static readonly Vector3 Presented = CoffeeRig.CupRest + Vector3.UnitX * 3.9f;
 
     /// <summary>Foam has no fine detail of its own; the stencils carry that.</summary>
     private const int PaintResolution = 256;
@@ -15,15 +15,16 @@ internal static class LatteRig
     private static readonly LayerMask OnArt = LayerMask.Of(LatteShapeRig.Layer), OnCoffee = LayerMask.Of(CoffeeSurface.Layer);
 
     /// <summary>From the brush to the spout: high, and to the side, so that the pitcher hides little of the picture.</summary>
-    private static readonly Vector3 SpoutOffset = new(0.26f, 1.05f, 0.06f);
+    private static readonly Vector3 SpoutOffset = new(0.28f, 1.1f, 0.24f);
 
     // At the middle size a blob spreads as far as the coverage counts. It is faint, since many are stamped on one another.
-    private static readonly Texture Blob = PixelTexture.Painted(13, 13, uv =>
-        Color.White with { A = 0.5f * MathF.Pow(Num.Clamp01(1 - (uv * 2 - Vector2.One).Length() * 1.04f), 2) });
+    private static readonly Sprite Blob = new(PixelTexture.Painted(64, 64, uv =>
+        Color.White with { A = 0.1f * MathF.Pow(Num.Clamp01(1 - (uv * 2 - Vector2.One).Length()), 2) }))
+    { Size = new(14.2f) };
 
     private static readonly Curve Spreading = Curve.Through((0, 0), (0.08f, 0.55f), (0.3f, 0.86f), (1, 1));
 
-    private static readonly Curve Thinning = Curve.Through((0, 1.5f), (0.12f, 1), (0.5f, 0.8f), (0.93f, 0.68f), (1, 0.9f));
+    private static readonly Curve Thinning = Curve.Through((0, 1.2f), (0.12f, 1), (0.5f, 0.8f), (0.93f, 0.68f), (1, 0.9f));
 
     private static readonly Sprite Target = Sketch.Square(nameof(Target), 128, sketch => sketch
         .Stroke(Figures.Circle(50, 50, 36), Palette.Ink, 19).Stroke(Figures.Circle(50, 50, 36), Palette.White, 10)
@@ -31,13 +32,15 @@ internal static class LatteRig
 
     private static readonly MilkDropMover Drop = CreateDrop();
 
-    public static SceneObject Create(SceneObject coffeeSurface)
+    public static SceneObject Create(CoffeeCupFacade cup)
     {
-        var brush = Brush();
+        CremaTexture.Swirl.Foresee();
+        var brush = Brush().With(new SteamPause(cup.coffeeSteamParticles));
         return new SceneObject("Milk art").With(
-            Painter(coffeeSurface),
+            Painter(cup.CoffeeSurfaceGO),
             brush,
-            new SceneObject("Pitcher's room").At(Coffee).With(new BoxCollider(new(1.9f, 1, 1.6f)) { IsTrigger = true }.As(out var room)),
+            new SceneObject("Pitcher's room").At(Coffee)
+                .With(new BoxCollider(new(1.8f, 1, 1.8f)) { IsTrigger = true }.As(out var room)),
             Pitcher(brush, room));
     }
 
@@ -61,12 +64,14 @@ internal static class LatteRig
     {
         var marker = new SpriteRenderer(Target, Materials.UnlitTransparent) { PixelsPerUnit = 520 };
         var ring = new SceneObject("Ring").Turned(x: 90).With(marker);
-        var pulse = new Animator().State("Arrive", new Clip().PopIn(ring), then: "Wait").State("Wait", Clip.Loop(1.1f).Pulse(ring, 0.1f));
+        var pulse = new Animator().State("Arrive", new Clip().PopIn(ring), then: "Wait")
+            .State("Wait", Clip.Loop(1.1f).Pulse(ring, 0.1f));
         return new SceneObject("Brush").With(
             new SceneObject("Marker").With(ring, pulse).As(out var picture),
-            new SceneObject("Ripples").Scaled(0.2f).With(new MeshRenderer(CoffeeSurface.Disc, LatteMaterials.Ripples).As(out var ripples)),
+            new SceneObject("Ripples").Scaled(0.2f)
+                .With(new MeshRenderer(CoffeeSurface.Disc, LatteMaterials.Ripples).As(out var ripples)),
             // In the art's camera pose this keeps the brush in step with the finger.
-            new MilkBrushController { moveSpeed = 0.138f, targetImageRect = picture },
+            new MilkBrushController { moveSpeed = 0.136f, targetImageRect = picture },
             new PourRipples(ripples, marker));
     }
 
@@ -76,10 +81,11 @@ internal static class LatteRig
         var root = new SceneObject("Pitcher").With(skin);
         var paths = root.Add(new MilkDropPathCalculator
         {
-            controlPoints = [root.Point("Spout", new(-0.02f, 0.03f, 0)), root.Point("Bend", new(-0.24f, 0.05f, 0))],
-            milkStreamStartTransforms = [root.Point("Pool", new(0.2f, -0.06f, 0)), root.Point("Lip", new(0.09f, 0, 0))],
+            controlPoints = [root.Point("Spout", new(-0.02f, 0.03f, 0)), root.Point("Bend", new(-0.27f, 0.05f, 0))],
+            milkStreamStartTransforms = [root.Point("Pool", new(0.16f, -0.075f, 0)), root.Point("Lip", new(0.07f, -0.008f, 0))],
         });
-        var stream = root.Add(new LineRenderer(Materials.Lit) { Width = 0.075f, WidthAlong = Thinning, Color = Palette.Cream, Glow = 0.55f });
+        var stream =
+            root.Add(new LineRenderer(Materials.Lit) { Width = 0.075f, WidthAlong = Thinning, Color = Palette.Cream, Glow = 0.7f });
 
         return root.With(
             new PitcherMilkWobbleController { milkRenderer = milk, wobbleSpeed = 1.8f, recovery = 1.6f },
@@ -89,7 +95,8 @@ internal static class LatteRig
                 audioSource = root.Add(Mix.Source(Loops.MilkPour)),
                 milkPitcherMover = root.Add(new MilkPitcherMover
                 {
-                    Enabled = false, offsetFromDrawTarget = SpoutOffset, milkPitcherBoundsCollider = room, milkBrushTransform = brush,
+                    Enabled = false, offsetFromDrawTarget = SpoutOffset,
+                    milkPitcherBoundsCollider = room, milkBrushTransform = brush,
                 }),
                 milkDropGenerator = root.Add(new MilkDropGenerator
                 {
@@ -102,7 +109,8 @@ internal static class LatteRig
                     milkBrushTransform = brush,
                     milkDropTemplate = Drop,
                 }),
-                milkDropTrailDrawer = root.Add(new MilkDropTrailDrawer { Enabled = false, lineRenderer = stream, milkDropPathCalculator = paths }),
+                milkDropTrailDrawer = root.Add(
+                    new MilkDropTrailDrawer { Enabled = false, lineRenderer = stream, milkDropPathCalculator = paths }),
             });
     }
 
@@ -110,7 +118,8 @@ internal static class LatteRig
     private static MilkDropMover CreateDrop()
     {
         var mover = new MilkDropMover { milkDropSpeed = 5 };
-        new SceneObject("Drop").With(mover, new SphereCollider(0.03f) { IsTrigger = true }.As(out var sphere), new MilkDropCollisionTrigger
+        var sphere = new SphereCollider(0.03f) { IsTrigger = true };
+        new SceneObject("Drop").With(mover, sphere, new MilkDropCollisionTrigger
         {
             milkDropCollisionMask = OnArt | OnCoffee, coffeeArtLayerMask = OnArt, dropCollider = sphere, milkDropMover = mover,
         });

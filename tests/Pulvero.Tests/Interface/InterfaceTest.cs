@@ -11,7 +11,7 @@ public abstract class InterfaceTest
 
     protected static GameState State => The.gameLogic.currentGameState;
 
-    protected Playthrough Game { get; private set; } = null!;
+    protected Playthrough Game { get; set; } = null!;
 
     protected static HeadlessHost Host => (HeadlessHost)App.Host;
 

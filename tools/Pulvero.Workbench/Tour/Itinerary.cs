@@ -18,6 +18,9 @@ internal static class Itinerary
 
         yield return DeveloperLeg.Create();
 
+        // A sloppy coffee, for the spilled milk.
+        yield return new(new() { Player = Temperament.Sloppy, FirstLevel = 6, Seed = 3 }, levels: 1);
+
         foreach (var leg in BeachLegs.All())
             yield return leg;
 

@@ -49,7 +49,8 @@ internal sealed class Blot
 
     public Blot Scaled(float x, float y) => new(corners.Select(p => p * new Vector2(x, y)));
 
-    public Blot Turned(float degrees) => new(corners.Select(p => Vector2.Transform(p, Matrix3x2.CreateRotation(degrees * Num.Radians))));
+    public Blot Turned(float degrees) =>
+        new(corners.Select(p => Vector2.Transform(p, Matrix3x2.CreateRotation(degrees * Num.Radians))));
 
     public Blot Flipped() => Scaled(-1, 1);
 
@@ -75,5 +76,6 @@ internal sealed class Blot
         return isInside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
 
-    private static List<Vector4> Profile(IEnumerable<Vector4> points) => Paths.Spline([points.First(), .. points, points.Last()], Detail);
+    private static List<Vector4> Profile(IEnumerable<Vector4> points) =>
+        Paths.Spline([points.First(), .. points, points.Last()], Detail);
 }

@@ -28,7 +28,7 @@ internal sealed record LatteDesign(string Name, int Reward, Blot[][] Parts, Blot
         return depth > -Blot.Reach ? MathF.Min(depth, -Deepest(Etching, point)) : depth;
     }
 
-    /// <summary>Whether milk poured at a point goes to the part or to one over it. A near miss is forgiven.</summary>
+    /// <summary>Whether milk poured at a point goes to the part, unless one over it takes it. A near miss counts.</summary>
     public bool Catches(int part, Vector2 point) => Deepest(Parts[part], point) > -Seam;
 
     private static float Deepest(Blot[] blots, Vector2 point)

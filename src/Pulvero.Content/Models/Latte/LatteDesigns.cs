@@ -13,22 +13,20 @@ internal static class LatteDesigns
         Parts:
         [
             [
-                HeartPool(0.24f, 0.22f).At(y: 0.57f), Bowl(0.44f, 0.17f).At(y: 0.47f), Bowl(0.62f, 0.21f).At(y: 0.37f),
-                Bowl(0.8f, 0.25f).At(y: 0.26f),
-            ],
-            [
-                Bowl(0.96f, 0.3f).At(y: 0.15f), Bowl(1.1f, 0.35f).At(y: 0.03f), Bowl(1.16f, 0.38f).At(y: -0.1f),
-                Bowl(1.04f, 0.38f).At(y: -0.26f),
+                .. Leaning([
+                    Streak((0.05f, -0.72f, 0.05f), (0, -0.5f, 0.065f), (0, -0.1f, 0.04f), (0, 0.3f, 0.004f)),
+                    .. Fronds(0.42f, 68, -0.47f), .. Fronds(0.56f, 56, -0.34f), .. Fronds(0.58f, 47, -0.17f),
+                    .. Fronds(0.52f, 38, 0.02f), .. Fronds(0.42f, 27, 0.2f), Feather(0.56f).At(y: 0.16f),
+                ]),
             ],
         ],
-        Etching: [Streak((0, 0.6f, 0.004f), (0, 0.25f, 0.022f), (0, -0.2f, 0.02f), (0, -0.6f, 0.002f))]);
+        Etching: []);
 
     public static LatteDesign Tulip => new("Tulip", Reward: 20,
         Parts:
         [
-            [HeartPool(0.42f, 0.4f).At(y: 0.47f), Bowl(0.74f, 0.34f).At(y: 0.36f)],
-            [Bowl(0.96f, 0.4f).At(y: 0.13f)],
-            [Bowl(1.08f, 0.37f).At(y: -0.09f), Bowl(1.2f, 0.5f).At(y: -0.15f)],
+            [HeartPool(0.44f, 0.42f).At(y: 0.47f), Bowl(0.68f, 0.3f).At(y: 0.34f), Bowl(0.76f, 0.3f).At(y: 0.16f)],
+            [Bowl(0.9f, 0.3f).At(y: -0.13f), Bowl(1.1f, 0.42f).At(y: -0.12f), Bowl(1.3f, 0.55f).At(y: -0.11f)],
         ],
         Etching: [Streak((0, 0.58f, 0.016f), (0, 0.1f, 0.012f), (0, -0.5f, 0.002f))]);
 
@@ -38,7 +36,8 @@ internal static class LatteDesigns
         [
             .. Oval(0.075f, 0.11f).At(0.135f, 0.06f).Mirrored(),
             Streak((-0.11f, -0.07f, 0.012f), (-0.06f, -0.125f, 0.03f), (0.06f, -0.125f, 0.03f), (0.11f, -0.07f, 0.012f)),
-            .. Enumerable.Range(0, 5).Select(ray => Streak((0, 0.33f, 0.002f), (0, 0.41f, 0.024f), (0, 0.55f, 0.002f)).Turned(72 * ray)),
+            .. Enumerable.Range(0, 5).Select(ray =>
+                Streak((0, 0.33f, 0.002f), (0, 0.41f, 0.024f), (0, 0.55f, 0.002f)).Turned(72 * ray)),
         ]);
 
     public static LatteDesign Cat => new("Cat", Reward: 25,
@@ -50,7 +49,8 @@ internal static class LatteDesigns
         ],
         Etching:
         [
-            .. Streak((0.14f, -0.04f, 0.014f), (0.19f, 0.025f, 0.04f), (0.28f, 0.025f, 0.04f), (0.33f, -0.04f, 0.014f)).Mirrored(),
+            .. Streak((0.14f, -0.04f, 0.014f), (0.19f, 0.025f, 0.04f), (0.28f, 0.025f, 0.04f), (0.33f, -0.04f, 0.014f))
+                .Mirrored(),
             HeartPool(0.12f, 0.09f).At(y: -0.12f),
             .. Streak((0, -0.14f, 0.02f), (0.025f, -0.23f, 0.026f), (0.1f, -0.255f, 0.026f), (0.16f, -0.2f, 0.008f)).Mirrored(),
             .. Streak((0.3f, -0.14f, 0.004f), (0.45f, -0.11f, 0.02f), (0.6f, -0.11f, 0.03f)).Mirrored(),
@@ -65,28 +65,35 @@ internal static class LatteDesigns
         [
             [.. Enumerable.Range(0, 5).Select(i => Feather(0.8f - 0.01f * i * i).Turned(10 + 19 * i).At(0.06f, -0.27f))],
             [
-                Streak((0.16f, -0.4f, 0.26f), (0.42f, -0.2f, 0.23f), (0.33f, 0.08f, 0.17f), (0.17f, 0.33f, 0.15f), (0.22f, 0.51f, 0.15f),
-                    (0.36f, 0.48f, 0.19f), (0.45f, 0.38f, 0.09f), (0.55f, 0.26f, 0.004f)),
+                Streak((-0.55f, -0.33f, 0.004f), (-0.28f, -0.44f, 0.2f), (0.1f, -0.45f, 0.3f), (0.39f, -0.24f, 0.28f),
+                    (0.33f, 0.06f, 0.19f), (0.17f, 0.32f, 0.16f), (0.22f, 0.51f, 0.16f), (0.36f, 0.48f, 0.19f),
+                    (0.45f, 0.38f, 0.09f), (0.55f, 0.26f, 0.004f)),
+                Oval(0.5f, 0.5f).At(0.1f, -0.22f),
             ],
-            [Of(Outline.Smooth((-0.56f, -0.3f), (-0.1f, -0.12f), (0.2f, 0.02f), (0.4f, -0.15f), (0.42f, -0.42f), (0.05f, -0.6f), (-0.32f, -0.52f)))],
         ],
         Etching:
         [
             Oval(0.045f, 0.045f).At(0.345f, 0.5f),
             Streak((0.4f, 0.35f, 0.016f), (0.445f, 0.385f, 0.016f), (0.49f, 0.43f, 0.016f)),
-            Streak((-0.36f, -0.41f, 0.002f), (-0.1f, -0.49f, 0.022f), (0.12f, -0.52f, 0.002f)),
+            Streak((-0.3f, -0.45f, 0.002f), (0.05f, -0.49f, 0.024f), (0.34f, -0.36f, 0.002f)),
         ]);
 
     private static Blot Ear => Of(Outline.Rounded(0.1f, (0.08f, 0.24f), (0.45f, 0.64f), (0.54f, 0)));
 
     private static Blot HeartPool(float width, float height) =>
-        Symmetric((0, -0.5f), (0.14f, -0.35f), (0.38f, -0.13f), (0.5f, 0.17f), (0.41f, 0.42f), (0.22f, 0.49f), (0.07f, 0.42f), (0, 0.32f))
+        Symmetric((0, -0.5f), (0.14f, -0.35f), (0.38f, -0.13f), (0.5f, 0.17f),
+            (0.41f, 0.42f), (0.22f, 0.49f), (0.07f, 0.42f), (0, 0.32f))
             .Scaled(width, height);
 
     /// <summary>A pool that the next was poured into, so that its sides curl up round it.</summary>
     private static Blot Bowl(float width, float depth) =>
-        Symmetric((0, -1), (0.12f, -0.9f), (0.34f, -0.68f), (0.48f, -0.25f), (0.48f, 0.14f), (0.4f, 0.27f), (0.25f, 0.15f), (0, 0.1f))
+        Symmetric((0, -1), (0.12f, -0.9f), (0.34f, -0.68f), (0.48f, -0.25f), (0.48f, 0.14f),
+            (0.4f, 0.27f), (0.25f, 0.15f), (0, 0.1f))
             .Scaled(width, depth);
+
+    private static Blot[] Fronds(float length, float angle, float y) => Feather(length).Turned(angle).At(y: y).Mirrored();
+
+    private static Blot[] Leaning(Blot[] pools) => Array.ConvertAll(pools, pool => pool.Turned(-32));
 
     private static Blot Feather(float length) =>
         Symmetric((0, -0.03f), (0.06f, 0.2f), (0.12f, 0.55f), (0.1f, 0.82f), (0, 1)).Scaled(1, length);

@@ -9,12 +9,15 @@ internal static class LatteMaterials
     // Depth is how far inside the milk a point lies. Spreading foam pushes the crema ahead of it into a dark ring, and
     // blends with it to caramel just behind that.
     private const string Foaming = """
-        float front(float paint, float grain) { return (paint - .5) * .075 + grain * .034 * (1. - paint) + smoothstep(.9, 1., paint) * .04; }
+        float front(float paint, float grain) {
+            return (paint * paint - .3) * .055 + grain * .03 * (1. - paint) + smoothstep(.88, .98, paint) * .03;
+        }
         float grainAt(vec2 uv) { return noise(uv * 23.) * .7 + noise(uv * 61.) * .3 - .5; }
+        vec2 eddied(vec2 uv) { return uv + sin(uv.yx * 37. + 2. * sin(uv * 21.)) * .011 + sin(uv.yx * 83. + uv * 31.) * .003; }
         vec4 foam(float depth, float grain) {
-            vec3 color = mix(vec3(.47, .22, .08), vec3(.80, .50, .23), smoothstep(-.013, .001, depth));
-            color = mix(color, vec3(.97, .87, .70), smoothstep(-.003, .009, depth + grain * .004));
-            color = mix(color, vec3(1., .985, .95), smoothstep(.003, .034, depth + grain * .022));
+            vec3 color = mix(vec3(.47, .22, .08), vec3(.80, .50, .23), smoothstep(-.016, -.002, depth));
+            color = mix(color, vec3(.97, .87, .70), smoothstep(-.006, .011, depth + grain * .007));
+            color = mix(color, vec3(1., .98, .94), smoothstep(.002, .045, depth + grain * .03));
             return vec4(color, smoothstep(-.075, -.008, depth) * mix(.7, 1., smoothstep(-.014, -.002, depth)));
         }
         """;
@@ -25,11 +28,11 @@ internal static class LatteMaterials
         Functions = Foaming,
         Surface = """
             albedo = texture(_Crema, vUv).rgb;
-            float paint = texture(_SpilledMilkTexture, vUv).r;
+            float paint = texture(_SpilledMilkTexture, eddied(vUv)).r;
             if (paint > 0.) {
                 float grain = grainAt(vUv);
-                vec4 milk = foam(front(paint * .85, grain), grain);
-                albedo = mix(albedo, milk.rgb, milk.a * smoothstep(0., .25, paint));
+                vec4 milk = foam(front(paint * .9, grain), grain);
+                albedo = mix(albedo, milk.rgb, milk.a * smoothstep(0., .55, paint));
             }
             """,
     }.Unlit()).Set("_Crema", CremaTexture.Swirl).Set("_SpilledMilkTexture", Unpainted);
@@ -49,16 +52,18 @@ internal static class LatteMaterials
     {
         Properties =
         [
-            .. CoffeeArtShape.PaintProperties.Concat(CoffeeArtShapeStencilTextureSetter.StencilProperties).Select(ShaderProperty.Texture),
+            .. CoffeeArtShape.PaintProperties.Select(ShaderProperty.Texture),
+            .. CoffeeArtShapeStencilTextureSetter.StencilProperties.Select(ShaderProperty.Texture),
             .. CoffeeArtShape.UseProperties.Select(flag => ShaderProperty.Float(flag)),
         ],
         Functions = Foaming,
         Surface = $$"""
             float grain = grainAt(vUv), depth = -1., wet = 0.;
+            vec2 stirred = eddied(vUv);
             {{string.Concat(CoffeeArtShape.PaintProperties.Select(PartStatements))}}
             vec4 milk = foam(depth, grain);
             albedo = milk.rgb;
-            alpha = milk.a * smoothstep(0., .25, wet);
+            alpha = milk.a * smoothstep(0., .55, wet);
             """,
     });
 
@@ -89,7 +94,7 @@ internal static class LatteMaterials
 
     private static string PartStatements(string paint, int part) => $$"""
         if ({{(part == 0 ? "true" : CoffeeArtShape.UseProperties[part - 1] + " > .5")}}) {
-            float paint = texture({{paint}}, vUv).r;
+            float paint = texture({{paint}}, stirred).r;
             float inside = {{DepthIn(CoffeeArtShapeStencilTextureSetter.StencilProperties[part])}};
             if (paint > 0.) {
                 depth = max(depth, min(inside, front(paint, grain)));
@@ -100,6 +105,8 @@ internal static class LatteMaterials
         """;
 
     // Ahead of everything else that is see-through, such as the steam.
-    private static Material Layer(int order, SurfaceShader shader) =>
-        new(shader.Unlit()) { Queue = RenderQueue.Transparent - 10 + order, Blend = BlendMode.Alpha, WritesDepth = false, Cull = CullMode.None };
+    private static Material Layer(int order, SurfaceShader shader) => new(shader.Unlit())
+    {
+        Queue = RenderQueue.Transparent - 10 + order, Blend = BlendMode.Alpha, WritesDepth = false, Cull = CullMode.None,
+    };
 }

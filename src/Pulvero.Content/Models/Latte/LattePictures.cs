@@ -10,7 +10,8 @@ internal static class LattePictures
     /// <summary>A whole cup, for the choice.</summary>
     public static Sprite Cup(LatteDesign design) => Sketch.Icon($"{design.Name} cup", pixels: 384, draw: sketch =>
     {
-        sketch.Line("M76 76L89 89", Palette.Teal, 12).Part(Circle(49, 49, 43), Palette.Teal).Fill(Circle(49, 49, 39.5f), Palette.Cream);
+        sketch.Line("M76 76L87 87", Palette.Teal, 12)
+            .Part(Circle(49, 49, 43), Palette.Teal).Fill(Circle(49, 49, 39.5f), Palette.Cream);
         Pour(sketch, design, centre: 49, radius: 36.5f);
     });
 

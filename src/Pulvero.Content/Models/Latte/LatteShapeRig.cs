@@ -35,7 +35,8 @@ internal static class LatteShapeRig
     }
 
     private static CoffeeArtShapePart Part(Mesh patch) => new SceneObject("Part")
-        .With(new MeshCollider(patch) { Layer = Layer, Tag = CoffeeArtShapePart.CoffeeArtTag, IsTrigger = true }.As(out var collider))
+        .With(new MeshCollider(patch) { Layer = Layer, Tag = CoffeeArtShapePart.CoffeeArtTag, IsTrigger = true }
+            .As(out var collider))
         .Add(new CoffeeArtShapePart { partCollider = collider });
 
     // Each part is cut from what the parts before it have left, so that they neither overlap nor leave gaps.
@@ -45,7 +46,8 @@ internal static class LatteShapeRig
         var rest = Sheet((u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * cells * Cell, cells, cells).Build();
         var patches = new MeshData[design.Parts.Length];
         for (var part = 0; part < patches.Length; part++)
-            (patches[part], rest) = MeshCutter.Split(rest, vertex => design.Catches(part, CoffeeMeshTriangle.Flatten(vertex.Position)));
+            (patches[part], rest) =
+                MeshCutter.Split(rest, vertex => design.Catches(part, CoffeeMeshTriangle.Flatten(vertex.Position)));
         return patches;
     }
 

@@ -10,7 +10,8 @@ internal static class LatteScreens
 
     public static Element Choice()
     {
-        var root = Ui.Layer("Art choice", Ui.Text(LatteTexts.ChooseArt, TextStyles.Heading, 72).Pinned(Anchor.Bottom, y: 462).As(out var heading));
+        var root = Ui.Layer("Art choice",
+            Ui.Text(LatteTexts.ChooseArt, TextStyles.Heading, 72).Pinned(Anchor.Bottom, y: 462).As(out var heading));
         var buttons = Array.ConvertAll([-326f, 0, 326], Card);
         var entrance = new Entrance().Pause(0.3f).Pop(heading);
         foreach (var button in buttons)
@@ -34,7 +35,8 @@ internal static class LatteScreens
         var doneHolder = Ui.Button(UiSymbols.Tick, LatteTexts.Done, Hue.Green).Pinned(Anchor.Bottom, y: 146).As(out var done)
             .Pulsing().Popping().Hidden();
 
-        var root = Ui.Layer("Art drawing", Ui.Layer("Tray", Ui.Layer("Controls", sizing, doneHolder).As(out var controls)).As(out var tray));
+        var root = Ui.Layer("Art drawing",
+            Ui.Layer("Tray", Ui.Layer("Controls", sizing, doneHolder).As(out var controls)).As(out var tray));
         new Entrance().Pause(0.3f).FromBottom(tray).OpenClose(root);
         var screen = root.Hidden().Add(new CoffeeArtDrawScreen
         {

@@ -19,7 +19,10 @@ public sealed class CoffeeArtSelectionScreen : MenuScreen
         var shapes = CoffeeArtSelector.SelectRandomShapes(The.world.level.coffeeStage!.coffeeArt, The.resources.coffeeArts);
         var place = Rng.Range(0, buttons.Length);
         foreach (var shape in shapes)
+        {
             buttons[place++ % buttons.Length].coffeeArtShape = shape;
+            shape.drawingPlaneRenderer.SharedMaterial.Foresee();
+        }
 
         selectionText.Enabled = true;
         base.Open(useAnimation, setPreviousMenu);

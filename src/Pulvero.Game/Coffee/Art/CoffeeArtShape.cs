@@ -71,7 +71,8 @@ public sealed class CoffeeArtShape : Component
 
     protected override void OnCreate() => SetUseCoffeeArtTexturePropertiesOnRenderer();
 
-    protected override void OnUpdate() => Object.Position = Object.Position.SetY(CoffeeSurfaceTransform.Position.Y + OffsetFromCoffee);
+    protected override void OnUpdate() =>
+        Object.Position = Object.Position.SetY(CoffeeSurfaceTransform.Position.Y + OffsetFromCoffee);
 
     private void SetUseCoffeeArtTexturePropertiesOnRenderer()
     {
@@ -88,6 +89,7 @@ public sealed class CoffeeArtShape : Component
 
     private Steps Brighten()
     {
-        yield return Wait.Tween(0.5f, Curves.smooth, t => drawingPlaneRenderer.Material.Set("_ColorMultiplier", Num.Lerp(1, 1.25f, t)));
+        yield return Wait.Tween(0.5f, Curves.smooth, t =>
+            drawingPlaneRenderer.Material.Set("_ColorMultiplier", Num.Lerp(1, 1.25f, t)));
     }
 }

@@ -19,7 +19,8 @@ public sealed class CoffeeArtShapeStencilTextureSetter : Component
     protected override void OnStart()
     {
         if (stencilTextures.Length == 0)
-            Log.Error($"{Name} doesn't have the first stencil texture assigned! Make sure the first stencil texture is not null!");
+            Log.Error(
+                $"{Name} doesn't have the first stencil texture assigned! Make sure the first stencil texture is not null!");
         foreach (var (property, stencil) in StencilProperties.Zip(stencilTextures))
             coffeeArtShapeRenderer.Material.Set(property, stencil);
     }

@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-/// <summary>Paints landing milk as growing blobs: into a texture for each part of the shape, and one for what is spilled.</summary>
+/// <summary>Paints landing milk as growing blobs, into a texture for each part of the shape and one for spills.</summary>
 public sealed class CoffeeArtDrawer : Component
 {
     private const float SmallBrushSize = 0.75f;
@@ -9,8 +9,8 @@ public sealed class CoffeeArtDrawer : Component
 
     public int coffeeTextureResolution = 1024;
 
-    /// <summary>A blob is this texture's size times the brush size.</summary>
-    public required Texture milkBrushTexture;
+    /// <summary>A blob is this sprite's size, in texels, times the brush size.</summary>
+    public required Sprite milkBrushTexture;
 
     public required LayerMask coffeeArtLayerMask;
     public required LayerMask coffeeLayerMask;
@@ -37,7 +37,8 @@ public sealed class CoffeeArtDrawer : Component
 
     public float NormalizedBrushSize => (currentMilkBrushSize - SmallBrushSize) / (targetMilkBrushSize - SmallBrushSize);
 
-    public float MilkExpansionMultiplier => milkExpansionAreaMultiplier;
+    /// <summary>The area multiplier, scaled from the slider's middle so that what is painted is what counts.</summary>
+    public float MilkExpansionMultiplier => targetMilkBrushSize / ((SmallBrushSize + LargeBrushSize) / 2);
 
     private float StartSize => milkDropStartSizeFactor * SmallBrushSize;
 
@@ -111,19 +112,19 @@ public sealed class CoffeeArtDrawer : Component
 
     private Steps GrowBrush()
     {
-        yield return Wait.Tween(pourTimeToReachMaxBrushSize, t => currentMilkBrushSize = Num.Lerp(StartSize, targetMilkBrushSize, t));
+        yield return Wait.Tween(pourTimeToReachMaxBrushSize, t =>
+            currentMilkBrushSize = Num.Lerp(StartSize, targetMilkBrushSize, t));
     }
 
     private Steps Expand(Collider surface, Vector2 uv, float startSize, float targetSize, float seconds)
     {
         var texture = paintTextures[surface];
-        var brush = new Vector2(milkBrushTexture.Width, milkBrushTexture.Height);
         for (var elapsed = 0f; elapsed < seconds;)
         {
             if (currentRenderTextureIndex >= 0 && renderTextures[currentRenderTextureIndex] == texture)
             {
                 var size = Num.Lerp(startSize, targetSize, milkExpansionCurve.Evaluate(elapsed / seconds));
-                texture.Stamp(milkBrushTexture, uv * coffeeTextureResolution, brush * size);
+                texture.Stamp(milkBrushTexture.Texture, uv * coffeeTextureResolution, milkBrushTexture.Size * size);
                 elapsed += Time.Delta;
             }
 

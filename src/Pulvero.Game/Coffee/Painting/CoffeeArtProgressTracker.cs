@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-/// <summary>Measures how much of the shape the milk has covered, as the share of its triangles that the brush has touched.</summary>
+/// <summary>Measures how much of the shape is covered, as the share of its triangles that the milk has touched.</summary>
 public sealed class CoffeeArtProgressTracker : Component, ISetProgress
 {
     public float minProgressToCompleteStage = 50;
@@ -26,7 +26,8 @@ public sealed class CoffeeArtProgressTracker : Component, ISetProgress
 
     public bool ReachedEnoughProgressToFinishLevel => DrawProgress >= CoffeeScoreData.MinValueToEarnCoffeeArtStar;
 
-    private bool IsCustomerSatisfied => The.world.customer.customerType == CustomerType.Normal && ReachedEnoughProgressToFinishLevel;
+    private bool IsCustomerSatisfied =>
+        The.world.customer.customerType == CustomerType.Normal && ReachedEnoughProgressToFinishLevel;
 
     /// <summary>Milk has landed at <paramref name="point"/>, on the part with that collider.</summary>
     public void UpdateDrawingProgress(Collider? part, Vector3 point)
@@ -51,7 +52,8 @@ public sealed class CoffeeArtProgressTracker : Component, ISetProgress
         candidates.Clear();
         candidates.AddRange(meshTriangles);
         var budget = candidates.Count < 50 ? candidates.Count : candidates.Count / 3 + 1;
-        var radius = coffeeArtDrawer.MilkExpansionMultiplier * Num.Lerp(0.00255f, 0.065f, coffeeArtDrawer.NormalizedBrushSize) / 2;
+        var radius = coffeeArtDrawer.MilkExpansionMultiplier
+            * Num.Lerp(0.00255f, 0.065f, coffeeArtDrawer.NormalizedBrushSize) / 2;
         for (var i = 0; i < candidates.Count && !IsCustomerSatisfied; i++)
         {
             if (candidates[i].MeshCollider == part && candidates[i].IntersectsCircle(centre, radius))

@@ -5,7 +5,8 @@ public sealed class MilkBrushSizeSetter : Component
 {
     public const float StartValue = 0.5f;
 
-    public static void SetBrushSize(float brushSizeLerpValue) => CoffeeArtDrawer.Instance.SetMaximumMilkBrushSize(brushSizeLerpValue);
+    public static void SetBrushSize(float brushSizeLerpValue) =>
+        CoffeeArtDrawer.Instance.SetMaximumMilkBrushSize(brushSizeLerpValue);
 
     protected override void OnStart() => SetBrushSize(StartValue);
 }

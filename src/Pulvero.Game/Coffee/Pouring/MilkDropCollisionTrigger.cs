@@ -20,7 +20,8 @@ public sealed class MilkDropCollisionTrigger : Component
 
     protected override void OnUpdate()
     {
-        var count = Physics.OverlapSphere(dropCollider.WorldCentre, dropCollider.WorldRadius, hitColliders, milkDropCollisionMask);
+        var count = Physics.OverlapSphere(
+            dropCollider.WorldCentre, dropCollider.WorldRadius, hitColliders, milkDropCollisionMask);
         if (count == 0 && milkDropMover.Enabled)
             return;
         if (count > 0)

@@ -41,7 +41,8 @@ public sealed class MilkDropGenerator : Component
 
     protected override void OnUpdate()
     {
-        milkDropTargetPosition = milkDropTargetPosition.MovedTowards(milkBrushTransform.Position, targetPositionMoveSpeed * Time.Delta);
+        milkDropTargetPosition =
+            milkDropTargetPosition.MovedTowards(milkBrushTransform.Position, targetPositionMoveSpeed * Time.Delta);
         if (!IsGenerating)
             return;
         if (timeSinceLastMilkDrop < timeBetweenMilkDrops)

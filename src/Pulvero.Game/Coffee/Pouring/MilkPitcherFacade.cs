@@ -70,7 +70,8 @@ public sealed class MilkPitcherFacade : Component
         var (fromRotation, fromVolume) = (Object.Rotation, audioSource.Volume);
         var (toRotation, toVolume) = isPouring ? (Rotations.Euler(0, 0, PouringAngle), PouringVolume) : (Quaternion.Identity, 0);
         yield return Wait.Tween(0.5f, Curves.smooth, t =>
-            (Object.Rotation, audioSource.Volume) = (Quaternion.Lerp(fromRotation, toRotation, t), Num.Lerp(fromVolume, toVolume, t)));
+            (Object.Rotation, audioSource.Volume) =
+                (Quaternion.Lerp(fromRotation, toRotation, t), Num.Lerp(fromVolume, toVolume, t)));
         if (!isPouring)
             audioSource.Stop();
     }

@@ -22,7 +22,8 @@ public sealed class MilkPitcherMover : Component
 
     protected override void OnUpdate()
     {
-        var wanted = milkBrushTransform.Position.SetY(The.coffeeCup.CurrentCoffeeArtShape!.Object.Position.Y) + offsetFromDrawTarget;
+        var artHeight = The.coffeeCup.CurrentCoffeeArtShape!.Object.Position.Y;
+        var wanted = milkBrushTransform.Position.SetY(artHeight) + offsetFromDrawTarget;
         Object.Position = milkPitcherBoundsCollider.Bounds.Clamp(wanted).SetY(wanted.Y);
     }
 }

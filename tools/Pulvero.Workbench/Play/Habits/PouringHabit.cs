@@ -50,7 +50,8 @@ internal sealed class PouringHabit : ScreenHabit<CoffeeArtDrawScreen>
         {
             var start = Brush;
             var pointer = Input.PointerPosition;
-            yield return Wait.Tween(Vector2.Distance(start, point) / Pace, t => Gestures.MoveTo(pointer + (point - start) * t * pixelsPerUnit));
+            yield return Wait.Tween(Vector2.Distance(start, point) / Pace, t =>
+                Gestures.MoveTo(pointer + (point - start) * t * pixelsPerUnit));
         }
 
         yield return Wait.Frame;

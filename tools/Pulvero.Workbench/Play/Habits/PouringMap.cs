@@ -30,7 +30,8 @@ internal sealed class PouringMap
         var ways = new Dictionary<Vector2, List<Vector2>> { [start] = [PointOf(start)] };
         for (var frontier = new Queue<Vector2>([start]); frontier.TryDequeue(out var spot);)
         {
-            foreach (var next in Steps.Select(step => spot + step).Where(next => partAt.ContainsKey(next) && !ways.ContainsKey(next)))
+            foreach (var next in Steps.Select(step => spot + step)
+                .Where(next => partAt.ContainsKey(next) && !ways.ContainsKey(next)))
             {
                 ways[next] = [.. ways[spot], PointOf(next)];
                 frontier.Enqueue(next);
