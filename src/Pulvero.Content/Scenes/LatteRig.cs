@@ -95,8 +95,10 @@ internal static class LatteRig
                 audioSource = root.Add(Mix.Source(Loops.MilkPour)),
                 milkPitcherMover = root.Add(new MilkPitcherMover
                 {
-                    Enabled = false, offsetFromDrawTarget = SpoutOffset,
-                    milkPitcherBoundsCollider = room, milkBrushTransform = brush,
+                    Enabled = false,
+                    offsetFromDrawTarget = SpoutOffset,
+                    milkPitcherBoundsCollider = room,
+                    milkBrushTransform = brush,
                 }),
                 milkDropGenerator = root.Add(new MilkDropGenerator
                 {
@@ -121,7 +123,10 @@ internal static class LatteRig
         var sphere = new SphereCollider(0.03f) { IsTrigger = true };
         new SceneObject("Drop").With(mover, sphere, new MilkDropCollisionTrigger
         {
-            milkDropCollisionMask = OnArt | OnCoffee, coffeeArtLayerMask = OnArt, dropCollider = sphere, milkDropMover = mover,
+            milkDropCollisionMask = OnArt | OnCoffee,
+            coffeeArtLayerMask = OnArt,
+            dropCollider = sphere,
+            milkDropMover = mover,
         });
         return mover;
     }

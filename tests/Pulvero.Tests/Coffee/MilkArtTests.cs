@@ -18,7 +18,7 @@ public sealed class MilkArtTests : InterfaceTest
 
     [Theory]
     [MemberData(nameof(ShapesAndRates))]
-    public void A_careful_pour_earns_three_stars_in_good_time(string shape, float framesPerSecond)
+    public void ACarefulPourEarnsThreeStarsInGoodTime(string shape, float framesPerSecond)
     {
         PlayUntilChoice(shape, framesPerSecond);
         Game.Player.Enabled = true;
@@ -34,7 +34,7 @@ public sealed class MilkArtTests : InterfaceTest
     [Theory]
     [InlineData(CustomerType.Normal, 90, 90.5f)]
     [InlineData(CustomerType.Witch, 100, 100)]
-    public void Coverage_stops_at_the_star_only_for_ordinary_customers(CustomerType type, float least, float most)
+    public void CoverageStopsAtTheStarOnlyForOrdinaryCustomers(CustomerType type, float least, float most)
     {
         PlayUntilPitcher();
         The.world.customer.customerType = type;
@@ -49,7 +49,7 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
-    public void Milk_on_one_part_paints_and_covers_no_other()
+    public void MilkOnOnePartPaintsAndCoversNoOther()
     {
         PlayUntilPitcher("Tulip");
         Pour(seconds: 3);
@@ -65,7 +65,7 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
-    public void Pouring_beside_the_shape_spills_and_loses_the_star()
+    public void PouringBesideTheShapeSpillsAndLosesTheStar()
     {
         PlayUntilPitcher();
         Pour(seconds: 2, drag: Gestures.At(0.4f, -0.2f));
@@ -81,7 +81,7 @@ public sealed class MilkArtTests : InterfaceTest
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void The_brush_keeps_step_with_the_finger_and_a_short_touch_pours_nothing(float framesPerSecond)
+    public void TheBrushKeepsStepWithTheFingerAndAShortTouchPoursNothing(float framesPerSecond)
     {
         PlayUntilPitcher(framesPerSecond: framesPerSecond);
         var (before, drag) = (Camera.Main!.WorldToScreen(Brush), Gestures.At(0.1f, 0.05f));
@@ -92,7 +92,7 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
-    public void The_slider_sizes_the_blobs_and_their_coverage_without_pouring()
+    public void TheSliderSizesTheBlobsAndTheirCoverageWithoutPouring()
     {
         PlayUntilPitcher();
         var (drawer, slider) = (CoffeeArtDrawer.Instance, Ui.coffeeArtDrawScreen.Object.GetBelow<Slider>());
@@ -109,7 +109,7 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
-    public void A_frozen_frame_and_a_stray_drop_leave_nothing_behind()
+    public void AFrozenFrameAndAStrayDropLeaveNothingBehind()
     {
         PlayUntilPitcher();
         var pitcher = MilkPitcherFacade.Instance;
@@ -126,7 +126,7 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
-    public void Only_the_first_choice_counts()
+    public void OnlyTheFirstChoiceCounts()
     {
         PlayUntilChoice("Heart");
         Game.Until(() => Ui.coffeeArtSelectionScreen.open);
@@ -140,7 +140,7 @@ public sealed class MilkArtTests : InterfaceTest
     [InlineData(1, 1)]
     [InlineData(2, 2)]
     [InlineData(6, 3)]
-    public void The_ordered_shape_is_offered_first_among_what_there_is(int inCatalogue, int offered)
+    public void TheOrderedShapeIsOfferedFirstAmongWhatThereIs(int inCatalogue, int offered)
     {
         _ = new HeadlessHost();
         var shapes = CoffeeArtSelector.SelectRandomShapes(CoffeeArts.All[0], [.. CoffeeArts.All.Take(inCatalogue)]);

@@ -10,7 +10,8 @@ public sealed class MilkDropGeneratorTrigger : Component
 
     protected override void OnUpdate()
     {
-        var isTouching = Input.PointerHeld && !UiHits.IsPointerOverInterface;
+        // A finger that slips off the slider is still sliding.
+        var isTouching = Input.PointerHeld && !UiHits.IsPointerOverInterface && !The.gameUI.coffeeArtDrawScreen.IsUsingSizeSlider;
         if (isTouching && !playerWasTouchingScreen)
             triggerMilkDropGenerationAfterDelayCoroutine = Run(StartPouring());
         else if (!isTouching && playerWasTouchingScreen)
