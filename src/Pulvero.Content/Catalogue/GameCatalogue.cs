@@ -9,6 +9,7 @@ public static class GameCatalogue
         {
             customers = [.. Customers.All],
             normalCustomers = [.. Customers.Normal],
+            luckyWheels = [.. Wheels.All],
             UICoin = HeadsUp.Coin(),
 
             decorations3D = Decorations.Set3D,
@@ -20,6 +21,7 @@ public static class GameCatalogue
         handSkins = [.. Hands.All],
         blenderSkins = [.. Blenders.All],
         juiceGlasses = [.. Glasses.All],
+        luckyWheelUnlockPath = Wheels.UnlockPath(),
         levelProgressionUnlockPath = new() { unlockPath = [.. Hands.StripRewards] },
         randomOfferRewards =
         [
@@ -58,7 +60,7 @@ public static class GameCatalogue
             juiceSplatterY = Curves.easeIn,
         },
 
-        unlockables = new() { normalMoney = new(50), bigMoney = new(250) },
+        unlockables = new() { normalMoney = WheelPrizes.Usual, bigMoney = new(250) },
 
         environments = [Environments.Beach],
         tableSkins = [Environments.Beach.tableSkinTemplate],

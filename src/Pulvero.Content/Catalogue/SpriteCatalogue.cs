@@ -13,7 +13,7 @@ internal static class SpriteCatalogue
         inactiveCoinIcon = UiIcons.Coin,
         moneyIcon = UiIcons.CoinPile,
         wheelIcon = UiIcons.Wheel,
-        luckyWheelMoneyIcon = UiIcons.CoinPile,
+        luckyWheelMoneyIcon = WheelSprites.MoneyPlate,
         luckyWheelPrizeMoneyIcon = UiIcons.CoinPile,
         levelProgressionMoneyIcon = UiIcons.MoneyBag,
         emptyItem = UiSymbols.Question,

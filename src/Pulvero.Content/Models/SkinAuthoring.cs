@@ -17,7 +17,8 @@ internal static class SkinAuthoring
         skin.rewardDisplayName = title.ToUpperInvariant();
         skin.unlockablePrice = price;
         skin.isUnlockedFromStart = price == 0;
-        skin.luckyWheelRotation = Vector3.Zero;
+        (skin.luckyWheelSprite, skin.luckyWheelPrizeScale) = (WheelSprites.ItemPlate, WheelRig.WonScale);
+        (skin.luckyWheelPosition, skin.luckyWheelRotation) = (WheelRig.ItemPlace, Vector3.Zero);
         skin.rewardScreenScale = new(shownHeight / height);
         skin.rewardScreenPosition = new(0, -shownHeight / 2, 0);
         skin.rewardScreenRotation = new(350, 0, 0);

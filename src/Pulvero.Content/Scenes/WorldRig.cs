@@ -7,7 +7,7 @@ internal static class WorldRig
     {
         var world = new SceneObject("World").With(
             new SceneObject("Level").As(out var levelHolder),
-            new SceneObject("Wheel point").As(out var wheelPoint),
+            new SceneObject("Wheel point").At(WheelRig.Place).As(out var wheelPoint),
             Counter.CreateDouble().As(out var ratingBackground),
             Backdrops.Rays().As(out var standIn),
             new SceneObject("Salutes").At(y: 5.5f, z: -2).With(

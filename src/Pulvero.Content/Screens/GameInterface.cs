@@ -25,7 +25,7 @@ internal static class GameInterface
         LevelCompleteLayout.Create(),
         StageCompleteLayout.Create(),
 
-        Bare<RewardLuckyWheelScreen>(),
+        WheelLayout.Create(),
 
         OfferLayout.Create(),
         RewardLayout.Create(),

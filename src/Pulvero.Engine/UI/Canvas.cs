@@ -15,17 +15,27 @@ public sealed class Canvas : Element
 
     private static readonly float usualEyeDistance = StandardSize.Y / 2 / MathF.Tan(UsualFieldOfView * Num.Radians / 2);
 
+    private readonly bool followsCamera;
     [NotCopied] private Painter? painter;
     private float eyeDistance = usualEyeDistance;
 
-    public Canvas(string name = "Canvas") : base(name)
+    public Canvas(string name = "Canvas") : this(name, followsCamera: true)
     {
+    }
+
+    private Canvas(string name, bool followsCamera) : base(name)
+    {
+        this.followsCamera = followsCamera;
         Size = StandardSize;
-        Add(new Driver());
+        if (followsCamera)
+            Add(new Driver());
     }
 
     /// <summary>Above 0, it lies over every canvas of a lower order, wherever it stands in the scene.</summary>
     public int Order { get; init; }
+
+    /// <summary>A canvas for lettering that stays where it is put. It is still drawn over the world, and takes no input.</summary>
+    public static Canvas InWorld(float unitsPerWorldUnit) => new Canvas("Lettering", followsCamera: false).Scaled(1 / unitsPerWorldUnit);
 
     /// <summary>Where a world point on or near the canvas shows, in pixels from the bottom left.</summary>
     public Vector2 ToScreen(Vector3 worldPoint)
@@ -72,7 +82,7 @@ public sealed class Canvas : Element
 
     private void Follow(Camera? camera)
     {
-        if (camera is null)
+        if (camera is null || !followsCamera)
             return;
 
         var distance = usualEyeDistance / UnitsPerWorldUnit;

@@ -85,13 +85,16 @@ public sealed class Playthrough
         stars,
         states,
         screens,
-        [.. (App.Host as HeadlessHost)?.Errors.Where(error => error is not ("Restarting scene!" or "Fading out!")) ?? []],
+        [.. (App.Host as HeadlessHost)?.Errors.Where(error => !IsRoutine(error)) ?? []],
         Math.Round(Time.RealNow, 2),
         Math.Round(wallClock.Elapsed.TotalSeconds, 2));
 
     public string Whereabouts() =>
         $"level {Level}, state {progress.State}, screens [{string.Join(", ", MenuScreen.screens.Where(IsShowing).Select(NameOf))}], "
         + $"habit {Player.Current?.GetType().Name ?? "none"}, second {Time.RealNow:F1}";
+
+    private static bool IsRoutine(string error) =>
+        error is "Restarting scene!" or "Fading out!" or "Regular Spin Tap" or "Advertisement Spin Tap";
 
     private static bool IsShowing(MenuScreen screen) => screen is { open: true, IsAlive: true };
 

@@ -52,7 +52,6 @@ internal static class BlenderRig
             bladeSwirlRenderer = blur.Get<Renderer>(),
             juiceRenderer = juice.Get<Renderer>(),
             shadowRenderers = [shadow.Get<Renderer>()],
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
             safeIcon = Portrait(whole.With(guard, funnel.Alpha(0.6f)), design.Jar),
         });

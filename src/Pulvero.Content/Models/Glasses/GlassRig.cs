@@ -41,7 +41,6 @@ internal static class GlassRig
             shadowRenderers = [shadow.Get<Renderer>()],
             drinkingStraw = drinkingStraw,
             UIElement = new GlassPicture(design).Build(name, sample[0]),
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
         });
         root.Add(new Slosh { Glass = skin });

@@ -34,7 +34,6 @@ internal static class HandRig
             boneRenderer = bones,
             bloodColor = blood,
             handBloodyInsideColor = blood.Darker(0.1f),
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
         });
     }

@@ -10,4 +10,17 @@ public static class AnimatorExt
         else
             animator.Object.Active = true;
     }
+
+    /// <summary>Switches the animator's object on and gives it the trigger.</summary>
+    public static void Activate(this Animator animator, string trigger)
+    {
+        animator.Object.Active = true;
+        animator.SetTrigger(trigger);
+    }
+
+    public static void TriggerIfShown(this Animator animator, string trigger)
+    {
+        if (animator.Object.Active)
+            animator.SetTrigger(trigger);
+    }
 }

@@ -51,7 +51,6 @@ internal static class CupRig
             shadow = under,
             shadowRenderers = [shadow.Get<Renderer>()],
             UIElement = new CupPicture(design).Build(name),
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
         });
     }

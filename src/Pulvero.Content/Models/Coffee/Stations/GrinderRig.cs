@@ -34,7 +34,6 @@ internal static class GrinderRig
             smallBeanHolder = beanHolder,
             beanGrindParticles = grounds,
             shadowRenderers = [shadow.Get<Renderer>()],
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
         });
     }

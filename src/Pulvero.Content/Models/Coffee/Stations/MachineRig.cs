@@ -39,7 +39,6 @@ internal static class MachineRig
         return root.Add(new CoffeeMachineSkin
         {
             shadowRenderers = [shadow.Get<Renderer>()],
-            luckyWheelSprite = icon,
             luckyWheelPrizeSprite = icon,
         });
     }
