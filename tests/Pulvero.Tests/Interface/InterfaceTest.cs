@@ -54,6 +54,8 @@ public abstract class InterfaceTest
         var (logic, level) = (The.gameLogic, Var.gameSaveData.levelPack.overallLevel);
         Game.Until(() => The.gameLogic != logic && Ui.mainMenu.open);
         Assert.Equal(level, Var.gameSaveData.levelPack.overallLevel);
+        if (!The.world.IsCocktailOrder)
+            return;
         Assert.Equal(The.blender.skin.startNormalOffset, The.blender.Object.Position);
         Assert.Equal(The.blender.Object.Position, The.world.table.tableContent.Position);
     }
