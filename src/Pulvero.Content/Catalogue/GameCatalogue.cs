@@ -38,6 +38,7 @@ public static class GameCatalogue
 
         sprites = SpriteCatalogue.Create(),
         phrases = PhraseCatalogue.Create(),
+        strings = StringCatalogue.Create(),
 
         materials = new()
         {

@@ -30,8 +30,8 @@ internal static class GameInterface
         OfferLayout.Create(),
         RewardLayout.Create(),
 
-        Bare<InventoryScreen>(),
-        Bare<CustomizeScreen>(),
+        InventoryLayout.Create(),
+        CustomizeLayout.Create(),
 
         HeadsUp.MoneyCounter().As(out var money),
 

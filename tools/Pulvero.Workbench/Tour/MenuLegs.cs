@@ -12,6 +12,7 @@ internal static class MenuLegs
     private static void Visit(Playthrough game)
     {
         game.StopAtMainMenu();
+        CollectionVisit.Make(game);
         game.OpenSettings();
         game.ChooseGore(2);
         game.TapInAnswer();

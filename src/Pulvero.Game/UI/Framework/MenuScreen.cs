@@ -135,7 +135,7 @@ public abstract partial class MenuScreen : Component
             Open(true, true);
     }
 
-    private void Play(AnimationSequence steps)
+    protected void Play(AnimationSequence steps)
     {
         runningSteps?.Stop();
         runningSteps = Run(steps.StartAnimation());

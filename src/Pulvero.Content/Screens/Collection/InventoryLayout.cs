@@ -1,0 +1,28 @@
+using static Pulvero.Game.InventoryScreen;
+
+namespace Pulvero.Content;
+
+internal static class InventoryLayout
+{
+    public static Element Create()
+    {
+        var page = new CollectionPage(MenuTexts.Items, Hue.Teal, sheetTop: 410,
+            (Ingredients.Strawberry.Icon.Sprite, CollectionTexts.Ingredients),
+            (Glasses.Hurricane.luckyWheelPrizeSprite, CollectionTexts.Glasses),
+            (Decorations.Parasol.Icon.Sprite, CollectionTexts.Decorations));
+        var titled = StringCatalogue.Create();
+        var screen = new InventoryScreen
+        {
+            scrollRect = page.Scroll,
+            tabs = page.Tabs,
+            inventoryTypeData = page.Contents.Index().ToDictionary(tab => (InventoryTabType)tab.Index, tab => tab.Item),
+            inventoryItemTemplate = CollectionCells.Item,
+            categoryTemplate = CollectionCells.ItemBlock,
+            blendableCategoryList = [.. titled.vegetableCategoryNames.Keys],
+            glassCategoryList = [.. titled.juiceGlassCategoryNames.Keys],
+            decorationCategoryList = [.. titled.decorationCategoryNames.Keys],
+            decorationCategoryData = new() { [UnlockableTag.Category.Umbrellas] = new(new(0, 0, -12)) },
+        };
+        return page.Carrying(screen, screen.ChangeInventoryType);
+    }
+}

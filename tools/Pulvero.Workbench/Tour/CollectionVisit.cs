@@ -1,0 +1,50 @@
+using static Pulvero.Game.CustomizeScreen;
+using static Pulvero.Game.InventoryScreen;
+
+namespace Pulvero.Workbench;
+
+/// <summary>Every tab of the customize screen and the inventory, with two items in three owned.</summary>
+internal static class CollectionVisit
+{
+    /// <summary>From the main menu and back to it.</summary>
+    public static void Make(Playthrough game)
+    {
+        var (catalogue, menu) = (The.resources, The.gameUI.mainMenu);
+        IUnlockable[] all =
+        [
+            .. catalogue.blenderSkins, .. catalogue.handSkins, .. catalogue.coffeeMachineSkins, .. catalogue.coffeeGrinderSkins,
+            .. catalogue.vegetables, .. catalogue.juiceGlasses, .. catalogue.templates.decorations3D.AllUnlockables,
+        ];
+        CollectionErrands.Own(all.Where((_, i) => i % 3 != 2));
+        Var.gameSaveData.unlockedSkinsForInventory.AddRange(all.Select(item => new SavedUnlockable(item)));
+        Var.gameSaveData.coffeeGamePlayUnlocked = true;
+
+        Tour.Film("Customize-opening", seconds: 1.2f);
+        game.TapAndWatch(menu.customButton, 2);
+        Tour.Film("Customize-choosing", seconds: 0.7f);
+        game.Choose(Blenders.Diner);
+        PictureTabs<CustomizeTabType>(game, "Customize", The.gameUI.customScreen);
+        Tour.Film("Customize-leaving", seconds: 1.1f);
+        game.LeaveCollection();
+
+        game.TapAndWatch(menu.inventoryButton, 2);
+        PictureTabs<InventoryTabType>(game, "Inventory", The.gameUI.inventoryScreen);
+        game.LeaveCollection();
+    }
+
+    private static void PictureTabs<T>(Playthrough game, string name, CollectionScreen screen) where T : Enum
+    {
+        var view = screen.scrollRect;
+        for (var tab = 0; tab < screen.tabs.Count; tab++)
+        {
+            var title = $"{name}-{Enum.GetName(typeof(T), tab)}";
+            game.ChooseTab(tab);
+            game.Photograph(title);
+            for (var page = 2; view.ScrollRange - view.Scroll > 200; page++)
+            {
+                game.ScrollBy(view.Height / 220);
+                game.Photograph($"{title}{page}");
+            }
+        }
+    }
+}
