@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Keeps the window hidden, for tools that only take pictures.</summary>
     public bool IsOffScreen { get; init; }
 
+    /// <summary>Off, a frame is shown as soon as it is drawn, for tools that time frames.</summary>
+    public bool WaitsForDisplay { get; init; } = true;
+
     public bool IsStrict { get; init; }
 
     public int RandomSeed { get; init; } = Random.Shared.Next();

@@ -6,5 +6,6 @@ var verbs = new RootCommand("Plays, pictures and measures Pulvero.")
     PlayVerb.Create(),
     TourVerb.Create(),
     GalleryVerb.Create(),
+    BenchVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

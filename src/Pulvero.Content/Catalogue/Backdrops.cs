@@ -28,6 +28,15 @@ public static class Backdrops
         Pattern("Lagoon", 0x0A8499, glow: 0x9DF5DC, Flower, Wave),
     ];
 
+    /// <summary>A camera with the first backdrop and nothing else in view: the cheapest picture that the game could show.</summary>
+    public static SceneObject Alone()
+    {
+        var pattern = All[0];
+        var camera = new SceneObject("Camera").With(new Camera { Background = pattern.color });
+        camera.Add(new MeshRenderer(Mesh.Quad, pattern.renderers[0].SharedMaterial));
+        return camera;
+    }
+
     /// <summary>What comes up once the backdrop has covered the beach.</summary>
     internal static SceneObject Rays()
     {

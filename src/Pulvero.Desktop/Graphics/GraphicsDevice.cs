@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -27,6 +28,9 @@ public sealed class GraphicsDevice
 
     /// <summary>Of the last picture.</summary>
     public int Triangles => painter.Triangles;
+
+    /// <summary>How long it took to work out what the last picture shows, before the driver was asked to draw it.</summary>
+    public TimeSpan PlanningTime { get; private set; }
 
     /// <summary>The meshes, textures and shaders that the driver holds.</summary>
     public int ResourceCount => painter.ResourceCount;
@@ -80,12 +84,18 @@ public sealed class GraphicsDevice
 
     private void Draw(Camera camera, RenderTarget target)
     {
+        var began = Stopwatch.GetTimestamp();
         list.Collect(camera);
         preparer.Prepare(list);
+        var world = Viewpoint.Of(camera, overlay: false);
+        Sort(CollectionsMarshal.AsSpan(list.World), world);
+        PlanningTime = Stopwatch.GetElapsedTime(began);
+
         target.Bind();
         painter.Reset(target.Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawSorted(CollectionsMarshal.AsSpan(list.World), Viewpoint.Of(camera, overlay: false));
+        foreach (var (_, _, index) in order)
+            painter.Draw(list.World[index], world);
         painter.Reset(target.Size);
 
         var viewpoint = Viewpoint.Of(camera, overlay: true);
@@ -106,7 +116,7 @@ public sealed class GraphicsDevice
         painter.Reset(target.Size);
     }
 
-    private void DrawSorted(ReadOnlySpan<DrawItem> items, in Viewpoint viewpoint)
+    private void Sort(ReadOnlySpan<DrawItem> items, in Viewpoint viewpoint)
     {
         order.Clear();
         for (var i = 0; i < items.Length; i++)
@@ -123,7 +133,5 @@ public sealed class GraphicsDevice
         }
 
         order.Sort();
-        foreach (var (_, _, index) in order)
-            painter.Draw(items[index], viewpoint);
     }
 }

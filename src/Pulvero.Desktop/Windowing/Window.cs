@@ -38,7 +38,7 @@ internal sealed unsafe class Window : IDisposable
             throw new DesktopException($"{options.Title} needs OpenGL 3.3, which the graphics driver does not offer.");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(handle, 180, 320);
         if (options.IsOffScreen)
             return;

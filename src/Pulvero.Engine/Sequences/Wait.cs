@@ -15,7 +15,8 @@ public readonly struct Wait
 
     internal float Duration { get; }
 
-    internal object? Subject { get; }
+    /// <summary>The condition or the steps that are waited for.</summary>
+    public object? Subject { get; }
 
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 

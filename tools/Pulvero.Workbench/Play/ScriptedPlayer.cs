@@ -19,6 +19,9 @@ public sealed class ScriptedPlayer(Temperament temperament, int seed) : Componen
 
     public Habit? Current { get; private set; }
 
+    /// <summary>What the player itself costs, for the bench to leave out.</summary>
+    internal Meter Meter { get; } = new();
+
     public bool Rolls(float chance) => random.Value() < chance;
 
     public float Between(float min, float max) => random.Range(min, max);
@@ -32,13 +35,19 @@ public sealed class ScriptedPlayer(Temperament temperament, int seed) : Componen
     protected override void OnUpdate()
     {
         var logic = The.gameLogic.GetNulled();
-        var habit = habits.Find(habit => (logic is not null || habit is IBeforeTheGame) && habit.Applies);
+        var habit = FindHabit();
         if (habit == Current && logic == actingIn && acting is { IsRunning: true })
             return;
 
         LetGo();
         (Current, actingIn) = (habit, logic);
-        acting = habit is null ? null : Run(habit.Act());
+        acting = habit is null ? null : Run(Meter.Counting(habit.Act()));
+    }
+
+    private Habit? FindHabit()
+    {
+        using (Meter.Start())
+            return habits.Find(static habit => (The.gameLogic.GetNulled() is not null || habit is IBeforeTheGame) && habit.Applies);
     }
 
     private void LetGo()
