@@ -12,7 +12,7 @@ public static class Wheels
         Guest(CustomerType.Robot, WheelLooks.Robot, 0x0E9AA7),
         Guest(CustomerType.Yeti, WheelLooks.Yeti, 0x3F4FC9),
         Guest(CustomerType.Frank, WheelLooks.Frank, 0x6A3BB0),
-        Guest(CustomerType.Mexican, WheelLooks.Fiesta, 0xD9407F),
+        Guest(CustomerType.Mexican, WheelLooks.Fiesta, 0xF2803A),
     ];
 
     /// <summary>For when the configuration has no path. The orders count on the ingredients coming in this order.</summary>
@@ -41,5 +41,5 @@ public static class Wheels
 
     // On a strip's later wheels, a guest's rim takes the colour of a slot.
     private static LuckyWheel Guest(CustomerType customer, WheelLook look, uint backdrop) =>
-        WheelRig.Build(customer, look, look with { Rim = look.Slots[1].Darker(0.2f) }, Color.Hex(backdrop));
+        WheelRig.Build(customer, look, look with { Rim = look.Slots[1] }, Color.Hex(backdrop));
 }

@@ -23,7 +23,7 @@ internal static class CameraRig
         [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
         [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),
 
-        [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.05f, 0), down: 3, from: 18.4f),
+        [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),
 
         [GameState.RandomOffer] = Looking(at: new(1.3f, 2.6f, 6), down: 6, from: 40, turn: 24),
 

@@ -22,10 +22,10 @@ internal static class GameInterface
 
         CoffeeOfferLayout.Create(),
 
+        WheelLayout.Create(),
+
         LevelCompleteLayout.Create(),
         StageCompleteLayout.Create(),
-
-        WheelLayout.Create(),
 
         OfferLayout.Create(),
         RewardLayout.Create(),

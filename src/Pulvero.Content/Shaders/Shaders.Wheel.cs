@@ -14,8 +14,8 @@ public static partial class Shaders
     {
         Properties = ChaseProperties,
         Surface = Chase + """
-            albedo = mix(albedo * vec3(.95, .72, .5), mix(albedo, vec3(1.), dot(normal, toEye)), lit);
-            glow = lit;
+            albedo = mix(albedo * vec3(1., .9, .62), mix(albedo, vec3(1.), dot(normal, toEye)), lit);
+            glow = .3 + .7 * lit;
             """,
     }.Lit();
 

@@ -10,6 +10,8 @@ internal static class Itinerary
         foreach (var leg in ReactionLegs.All)
             yield return leg;
 
+        yield return WheelLeg.Create();
+
         // This order asks for an effect that an empty wallet cannot pay for.
         yield return new(new() { FirstLevel = 25 }, levels: 1);
 

@@ -5,7 +5,7 @@ namespace Pulvero.Content;
 /// <summary>The beach's own wheels, the mega wheel, and the one that each special customer brings.</summary>
 internal static class WheelLooks
 {
-    public static WheelLook Tropical => new(Coral, Sun, Red, [Sky, Sun, Violet, Palette.Leaf, Magenta, Orange], Star(Sun),
+    public static WheelLook Tropical => new(Coral, Sun, Red, [Sky, Tangerine, Violet, Palette.Leaf, Magenta, Teal], Star(Sun),
         Group(
             Shoulders(Repeat(5, i => Frond(1.5f - MathF.Abs(i - 2) * 0.16f).Paint(i % 2 == 0 ? Palette.Leaf : Lime)
                 .Turned(z: i * 26 - 46).At(y: -0.4f, z: i % 2 * 0.2f))),
@@ -25,8 +25,7 @@ internal static class WheelLooks
 
     public static WheelLook Witch => new(Plum, Lime, Orange, [Purple, Orange, Forest], Star(Lime),
         Group(
-            Shoulders(Extrude(Outline.Rounded(0.05f, (0.5f, -0.3f), (0.62f, 0.5f), (0.15f, 1.15f), (0.05f, 0.72f), (-0.4f, 0.9f),
-                (-0.38f, 0.45f), (-0.9f, 0.42f), (-0.6f, -0.3f)), 0.14f).Paint(Charcoal).Flipped()),
+            Shoulders(Bat.Turned(z: 24).At(0, 0.52f, -0.6f)),
             Props(Ingredients.Potion, Ingredients.Eyeball, Ingredients.Toadstool, Ingredients.Pumpkin)));
 
     public static WheelLook Robot => new(Slate, Silver, Red, [Aqua, Blue, Sun], Nut,
@@ -58,6 +57,13 @@ internal static class WheelLooks
 
     private static Model Heart => Extrude(Outline.Heart(0.42f), 0.12f, 0.05f).Paint(Pink);
 
+    private static Model Bat => Group(
+        Extrude(Outline.Rounded(0.05f, (0.1f, 0.08f), (0.42f, 0.36f), (0.74f, -0.02f), (0.54f, 0.02f), (0.46f, -0.18f),
+            (0.3f, -0.06f), (0.1f, -0.2f)), 0.08f, 0.03f).Paint(Plum),
+        Cone(0.08f, 0.2f, 8).Turned(z: -16).At(0.1f, 0.14f).Paint(Charcoal),
+        Sphere(0.075f, 10).Paint(Lemon).Glow().At(0.09f, 0.04f, -0.17f),
+        Sphere(0.035f, 8).Paint(Ink).At(0.085f, 0.04f, -0.23f)).Mirrored().With(Sphere(0.22f).Paint(Charcoal)).Gloss(0.7f);
+
     private static Model Nut => Extrude(Outline.Regular(6, 0.25f, 0.03f), 0.12f).Paint(Silver)
         .With(Sphere(0.11f).Paint(Red).Glow().At(z: -0.04f));
 
@@ -83,7 +89,7 @@ internal static class WheelLooks
     private static Model Spike(float width, float height) =>
         Extrude(Outline.Rounded(0.07f, (-width / 2, 0), (width / 2, 0), (0, height)), 0.2f, 0.08f, 2);
 
-    private static Model Petal(float halfWidth, float halfLength) => Ellipsoid(halfWidth, halfLength, 0.1f, 12).Gloss(0.6f).Glow(0.25f);
+    private static Model Petal(float halfWidth, float halfLength) => Ellipsoid(halfWidth, halfLength, 0.1f, 16).Gloss(0.6f).Glow(0.25f);
 
     private static Model Frond(float length) => Leaf(length, length * 0.36f, curl: 20).Glow(0.25f);
 

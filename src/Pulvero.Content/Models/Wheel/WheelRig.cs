@@ -7,14 +7,14 @@ internal static class WheelRig
     public static readonly Vector3 Place = new(0, 30, -6);
 
     /// <summary>The scale of a prize's picture once it has been won.</summary>
-    public static readonly Vector3 WonScale = new(2.2f);
+    public static readonly Vector3 WonScale = new(2.1f);
 
     /// <summary>Where an item's picture sits in its slot.</summary>
     public static readonly Vector3 ItemPlace = new(0, 0.24f, 0);
 
     private const float LetteringUnits = 200;
 
-    private static readonly Material Picture = OnTop(Shaders.Unlit), Sticker = OnTop(Shaders.Silhouette);
+    private static readonly Material Picture = Blended(Shaders.Unlit, order: 0), Sticker = Blended(Shaders.Silhouette, order: 0);
 
     // Gets up to speed at once, and creeps over the last slots.
     private static readonly Curve Coasting = new(
@@ -32,26 +32,27 @@ internal static class WheelRig
             WheelShapes.Spokes(Palette.Silver).ToObject(Materials.Lit).As(out var silverPegs)));
 
         var root = new SceneObject($"{customer} wheel").With(
-            Light(UiSprites.Glow, 8, Palette.Butter with { A = 0.5f }, order: -12).At(z: 1.6f),
-            Spinning(Light(UiSprites.Rays, 13, Palette.Sun with { A = 0.6f }, order: -11), seconds: 30).At(z: 1.5f).As(out var megaRays),
+            Light(UiSprites.Glow, 8, Color.White with { A = 0.45f }, order: -12).At(z: 1.6f),
+            Spinning(Light(UiSprites.Rays, 13, Palette.Magenta with { A = 0.85f }, order: -11), seconds: 30).At(z: 1.5f).As(out var megaRays),
             new SceneObject("Axle").Turned(y: 180).With(disc),
             first.Body(out var pointer1).As(out var body1),
             later.Body(out var pointer2).As(out var body2),
             mega.Body(out var megaPointer).As(out var megaBody),
-            WheelShapes.Shade.ToObject(Blended(Shaders.Unlit, order: -1)),
+            WheelShapes.Shade.With(WheelShapes.Sheen).ToObject(Blended(Shaders.Unlit, order: -1)),
             WheelShapes.Bulbs.ToObject(new(Shaders.Bulbs)).As(out var bulbs),
             WheelShapes.Halos.ToObject(Blended(Shaders.BulbHalos, order: -2)).As(out var halos),
             Sparks().As(out var sparks),
             Glory().As(out var glory),
-            new SceneObject("Centre").At(0, 0.32f, -0.9f).As(out var centre),
+            new SceneObject("Centre").At(0, 0.36f, -0.9f).As(out var centre),
             PartyEffects.SaluteMedium().As(out var salute),
-            Canvas.InWorld(LetteringUnits).At(0, -1.2f, -0.9f).As(out var lettering).With(
+            Canvas.InWorld(LetteringUnits).At(0, -1.16f, -0.9f).As(out var lettering).With(
                 Caption(Ui.Text("", TextStyles.Title, 160).Sized(760, 200).As(out var amount)).As(out var amountCaption),
                 Caption(
-                    Ui.Text("", TextStyles.Title, 108).Sized(800, 150).At(y: 26).As(out var name),
+                    Ui.Text("", TextStyles.Title, 108).Sized(700, 150).At(y: 26).As(out var name),
                     Ui.Text(WheelTexts.Unlocked, TextStyles.Button, 56).Sized(520, 80).At(y: -74).As(out var unlocked))
                 .As(out var nameCaption)),
             new WheelWorks(disc, [pointer1, pointer2, megaPointer], [bulbs.Get<Renderer>(), halos.Get<Renderer>()], glory));
+        root.With(Animator.Playing(new Clip().MoveY(root, (0.6f, -12), (1, 0.25f, Ease.Out), (1.25f, 0))));
         salute.Object.At(0, 0.6f, -1.4f).Scaled(0.7f);
 
         return root.Add(new LuckyWheel
@@ -106,14 +107,14 @@ internal static class WheelRig
         });
     }
 
-    // The face goes dark, and rays come up behind the prize.
+    // The face is veiled, and rays come up behind the prize.
     private static Animator Glory()
     {
         var glory = new SceneObject("Glory").With(
             WheelShapes.Veil.ToObject(Blended(Shaders.Unlit, order: 5)).As(out var veil),
-            new SceneObject("Light").At(0, 0.32f, -0.8f).As(out var light).With(
-                Spinning(Light(UiSprites.Rays, 5.6f, Palette.Sun, order: 6), seconds: 10),
-                Light(UiSprites.Glow, 3.6f, Palette.Butter, order: 7),
+            new SceneObject("Light").At(0, 0.36f, -0.8f).As(out var light).With(
+                Spinning(Light(UiSprites.Rays, 5, Palette.Butter, order: 6), seconds: 10),
+                Light(UiSprites.Glow, 3.4f, Palette.Lemon.Lighter(0.5f), order: 7),
                 new ParticleSystem(Looks.Sparkles, Looks.Picture)
                 {
                     Rate = 12, Emitter = Emitter.Circle((1, 1.7f)), Lifetime = (0.5f, 0.9f), Size = (0.2f, 0.45f),
@@ -146,14 +147,6 @@ internal static class WheelRig
     {
         var material = Material.Transparent(shader);
         (material.Queue, material.Cull) = (RenderQueue.Transparent + order, CullMode.None);
-        return material;
-    }
-
-    // A won prize passes over the hub on its way to the middle.
-    private static Material OnTop(Shader shader)
-    {
-        var material = Blended(shader, order: 0);
-        material.TestsDepth = false;
         return material;
     }
 }

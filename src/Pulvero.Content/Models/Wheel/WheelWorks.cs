@@ -34,7 +34,7 @@ internal sealed class WheelWorks(SceneObject disc, SceneObject[] pointers, Rende
             bend += swing * step;
         }
 
-        var sinceRelease = Num.Repeat(angle - Release, PegSpacing);
+        var sinceRelease = Num.Repeat(angle + WheelShapes.FirstPeg - Release, PegSpacing);
         var pushed = sinceRelease < turned ? FullBend : FullBend * Num.InverseLerp(PegSpacing - Contact, PegSpacing, sinceRelease);
         if (pushed > 0 && pushed > bend)
             (bend, swing) = (pushed, 0);

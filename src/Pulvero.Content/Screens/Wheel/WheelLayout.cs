@@ -3,27 +3,34 @@ namespace Pulvero.Content;
 /// <summary>A banner over the wheel, and one button at a time on the stage under it.</summary>
 internal static class WheelLayout
 {
-    private const float HeaderY = 700, ButtonY = -700, FootY = -860;
+    private const float HeaderY = 712, ButtonY = -705, FootY = -860;
 
     public static Element Create()
     {
         var root = Ui.Layer("Lucky wheel",
+            Ui.Backdrop(Hue.Violet).With(Ui.Rays(1500).Popping()).Hidden().As(out var cover),
             new Button("Wheel").Sized(940).As(out var wheel),
             Ui.Cluster().As(out var moneySource),
-            Ui.Ribbon(WheelTexts.Lucky, Hue.Violet).At(y: HeaderY).As(out var header),
+            Ui.Ribbon(WheelTexts.Lucky, Hue.Coral).At(y: HeaderY).As(out var header),
             Ui.Button(WheelTexts.Spin, Hue.Green, 560, 176).At(y: ButtonY).As(out var spin).Pulsing(),
             Ui.Button(CommonTexts.Claim, Hue.Green, 560, 176).At(y: ButtonY).As(out var claim).Pulsing(),
             Ui.AdvertButton(WheelTexts.Spin, 560).At(y: ButtonY).As(out var watch).Pulsing(),
             Ui.Decline(CommonTexts.NoThanks).At(y: FootY).As(out var decline),
-            Ui.Pill(720, 104).At(y: FootY).As(out var counter).With(
-                Ui.Icon(WheelSprites.FreeSpins, 140).At(-330).Spinning(seconds: 3),
+            Ui.Pill(720, 96).At(y: FootY - 10).As(out var counter).With(
+                Ui.Icon(WheelSprites.FreeSpins, 124).At(-330).Spinning(seconds: 3),
                 Ui.Text(WheelTexts.FreeSpins, TextStyles.Button, 50).Sized(360, 84).At(-68),
                 Ui.Text("", TextStyles.Gold with { InCapitals = false }, 60).Sized(210, 90).At(226).As(out var count)),
             Ui.Layer("Mega header", Ui.Cluster(
-                Ui.Rays(1500, Palette.Sun).As(out var rays),
+                Ui.Rays(1500).As(out var rays),
                 Ui.Icon(UiIcons.Crown, 170).At(y: 128).Rocking(),
                 Ui.Ribbon(WheelTexts.Mega, Hue.Yellow),
-                Ui.Sparkles(400).Scaled(1, 0.6f, 1).As(out var sparkles)).At(y: HeaderY).As(out var megaHeader)).As(out var megaLayer)).Hidden();
+                Ui.Sparkles(400).Scaled(1, 0.6f, 1).As(out var sparkles)).At(y: HeaderY).As(out var megaHeader))
+            .As(out var megaLayer)).Hidden();
+
+        // The strip's backdrop seems to stay until the camera has left the bar.
+        var opening = new Clip().FadeOut(cover, delay: 0.62f, seconds: 0.3f).Active(cover, (0, true), (0.92f, false))
+            .Grow(header, (0.08f, 0), (0.4f, 1.15f, Ease.Overshoot), (0.6f, 1.15f), (0.95f, 1))
+            .MoveY(header, (0.6f, -HeaderY), (0.95f, 0));
 
         // It bursts out in the middle of the curtain, and rises to its place as that opens.
         var fanfare = new Clip().Grow(megaHeader, (0, 0), (0.35f, 1.2f, Ease.Overshoot), (0.7f, 1.2f), (1.1f, 1))
@@ -33,9 +40,9 @@ internal static class WheelLayout
         var screen = root.Add(new RewardLuckyWheelScreen
         {
             resetAlphaOnOpen = false,
-            animator = root.Add(new Animator().On("Open", new Clip().SlideIn(header, y: 500, delay: 0.6f)).On("ShowMegaHeader", fanfare)),
+            animator = root.Add(new Animator().On("Open", opening).On("ShowMegaHeader", fanfare)),
             spinButton = spin,
-            spinButtonAnimator = ComingAndGoing(spin, "Open", "Close", delay: 0.35f),
+            spinButtonAnimator = ComingAndGoing(spin, "Open", "Close", delay: 0.6f),
             claimButton = claim,
             claimButtonAnimator = ComingAndGoing(claim, "Open", "Close", delay: 0.15f),
             spinAdButton = watch.Watching(NevkoApp.AD_REWARDED_SPIN_REWARD_LUCKY_WHEEL),

@@ -7,14 +7,13 @@ internal sealed class WheelHabit : ScreenHabit<RewardLuckyWheelScreen>
 
     private static string Name => Wheel switch
     {
-        { style: LuckyWheel.LuckyWheelStyle.Mega } => "Wheel-Mega",
-        { wheelCustomerType: CustomerType.Normal } => $"Wheel-{Wheel.style}",
-        _ => $"Wheel-{Wheel.wheelCustomerType}",
+        { isWheelInNormalState: false } => "Wheel-mega",
+        { isInFreeSpinMode: true } => "Wheel-free",
+        _ => "Wheel",
     };
 
     public override Steps Act()
     {
-        Tour.Film("Wheel-opening", seconds: 1.5f);
         yield return Wait.Until(() => Screen.buttonsInteractable);
         yield return Wait.Seconds(1.1f);
         yield return Wait.For(Screen.luckyWheelTapController.Active ? Spin() : Claim());
@@ -22,7 +21,7 @@ internal sealed class WheelHabit : ScreenHabit<RewardLuckyWheelScreen>
 
     private static Steps Claim()
     {
-        Tour.Shot($"{(Wheel.isInFreeSpinMode && Wheel.isWheelInNormalState ? "Wheel-free" : "Wheel")}-won-{Wheel.unlockedItem!.GetTypeOfUnlockable()}");
+        Tour.Shot($"{Name}-won-{Wheel.unlockedItem!.GetTypeOfUnlockable()}");
         Tour.Film($"{Name}-claimed", seconds: 2.4f, frames: 18);
         yield return Wait.Frame;
         yield return Gestures.Tap(Screen.claimButton);
@@ -37,7 +36,9 @@ internal sealed class WheelHabit : ScreenHabit<RewardLuckyWheelScreen>
         yield return Wait.Frame;
 
         var spins = Wheel.totalSpinTimes;
-        var button = Wheel.isWheelInNormalState ? Screen.spinButton : Slips(0.5f) ? Screen.noThanksButton : Screen.spinAdButton.Button;
+        var button = Wheel.isWheelInNormalState ? Screen.spinButton
+            : Slips(0.5f) ? Screen.noThanksButton
+            : Screen.spinAdButton.Button;
         yield return Gestures.Tap(Slips(0.2f) ? Screen.luckyWheelTapController : button);
         if (Wheel.totalSpinTimes == spins)
             yield break;
