@@ -20,7 +20,7 @@ internal static class LatteRig
     // At the middle size a blob spreads as far as the coverage counts. It is faint, since many are stamped on one another.
     private static readonly Sprite Blob = new(PixelTexture.Painted(64, 64, uv =>
         Color.White with { A = 0.1f * MathF.Pow(Num.Clamp01(1 - (uv * 2 - Vector2.One).Length()), 2) }))
-    { Size = new(14.2f) };
+    { Size = new(13.8f) };
 
     private static readonly Curve Spreading = Curve.Through((0, 0), (0.08f, 0.55f), (0.3f, 0.86f), (1, 1));
 
@@ -77,12 +77,12 @@ internal static class LatteRig
 
     private static SceneObject Pitcher(SceneObject brush, Collider room)
     {
-        var skin = MilkJug.Create(out var milk);
+        var skin = MilkJug.Create(out var milk).Turned(y: -28);
         var root = new SceneObject("Pitcher").With(skin);
         var paths = root.Add(new MilkDropPathCalculator
         {
-            controlPoints = [root.Point("Spout", new(-0.02f, 0.03f, 0)), root.Point("Bend", new(-0.27f, 0.05f, 0))],
-            milkStreamStartTransforms = [root.Point("Pool", new(0.16f, -0.075f, 0)), root.Point("Lip", new(0.07f, -0.008f, 0))],
+            controlPoints = [skin.Point("Spout", new(-0.02f, 0.025f, 0)), root.Point("Bend", new(-0.27f, 0.05f, 0))],
+            milkStreamStartTransforms = [skin.Point("Pool", new(0.16f, -0.075f, 0)), skin.Point("Lip", new(0.07f, -0.008f, 0))],
         });
         var stream =
             root.Add(new LineRenderer(Materials.Lit) { Width = 0.075f, WidthAlong = Thinning, Color = Palette.Cream, Glow = 0.7f });

@@ -125,6 +125,23 @@ public sealed class MilkArtTests : InterfaceTest
         Assert.True(float.IsFinite(pitcher.Object.Get<PitcherMilkWobbleController>().milkRenderer.Material.GetFloat("_WobbleX")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOrderRestartedAtTheArtCanStillBePouredWell(bool inMidPour)
+    {
+        PlayUntil(
+            () => State == GameLogic.GameState.CoffeeArt && (!inMidPour || MilkPitcherFacade.Instance.MilkDropTransforms.Count > 2),
+            new() { FirstLevel = 3 });
+        PressBack();
+        Tap(Ui.exitGameScreen.restartButton);
+        AssertOrderStartsAgain();
+
+        Game.Player.Enabled = true;
+        Game.Until(() => Ui.levelCompleteScreen.open);
+        Assert.Equal(3, CoffeeScoreData.NumberOfEarnedStars);
+    }
+
     [Fact]
     public void OnlyTheFirstChoiceCounts()
     {

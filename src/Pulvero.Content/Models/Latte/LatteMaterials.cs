@@ -83,7 +83,7 @@ internal static class LatteMaterials
         Properties = [ShaderProperty.Float("_WobbleX"), ShaderProperty.Float("_WobbleZ")],
         Vertex = """
             vec2 wobble = clamp(vec2(_WobbleX, _WobbleZ) * .4, -.12, .12);
-            vec2 slope = wobble - vec2(uModel[0].y / uModel[1].y, 0.);
+            vec2 slope = wobble - vec2(uModel[0].y, uModel[2].y) / uModel[1].y;
             position.y = min(position.y + dot(position.xz, slope), .125);
             normal = vec3(-slope.x, 1., -slope.y);
             """,

@@ -16,7 +16,7 @@ internal static class MilkJug
             Torus(0.242f, 0.017f, sides: 44).Paint(Palette.Silver))
         .Deform(point => Spouted(point, Num.SmoothStep(-0.3f, 0.05f, point.Y)))
         .With(Tube([(0.28f, -0.09f, 0), (0.4f, -0.07f, 0), (0.48f, -0.2f, 0), (0.42f, -0.38f, 0), (0.3f, -0.46f, 0)], 0.042f)
-            .Paint(Palette.Teal).Turned(y: 25))
+            .Paint(Palette.Teal).Turned(y: 10))
         .Gloss().At(Mouth);
 
     private static readonly Model Milk = Lathe(Profile.Straight((0.232f, 0), (0.18f, 0), (0, 0)), 44)
