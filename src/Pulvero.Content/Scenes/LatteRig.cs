@@ -84,8 +84,8 @@ internal static class LatteRig
             controlPoints = [skin.Point("Spout", new(-0.02f, 0.025f, 0)), root.Point("Bend", new(-0.27f, 0.05f, 0))],
             milkStreamStartTransforms = [skin.Point("Pool", new(0.16f, -0.075f, 0)), skin.Point("Lip", new(0.07f, -0.008f, 0))],
         });
-        var stream =
-            root.Add(new LineRenderer(Materials.Lit) { Width = 0.075f, WidthAlong = Thinning, Color = Palette.Cream, Glow = 0.7f });
+        var stream = root.Add(
+            new LineRenderer(Materials.Lit) { Width = 0.075f, WidthAlong = Thinning, Color = Palette.Cream, Glow = 0.7f });
 
         return root.With(
             new PitcherMilkWobbleController { milkRenderer = milk, wobbleSpeed = 1.8f, recovery = 1.6f },

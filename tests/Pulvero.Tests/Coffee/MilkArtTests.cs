@@ -131,7 +131,8 @@ public sealed class MilkArtTests : InterfaceTest
     public void AnOrderRestartedAtTheArtCanStillBePouredWell(bool inMidPour)
     {
         PlayUntil(
-            () => State == GameLogic.GameState.CoffeeArt && (!inMidPour || MilkPitcherFacade.Instance.MilkDropTransforms.Count > 2),
+            () => State == GameLogic.GameState.CoffeeArt
+                && (!inMidPour || MilkPitcherFacade.Instance.MilkDropTransforms.Count > 2),
             new() { FirstLevel = 3 });
         PressBack();
         Tap(Ui.exitGameScreen.restartButton);
