@@ -9,7 +9,10 @@ internal static class WheelPrizes
     public static readonly MoneyUnlockable Usual = Money(50, weight: 3, UiIcons.CoinPile);
 
     public static readonly MoneyUnlockable[] Normal =
-        [Usual, Money(75, weight: 2, UiIcons.CoinPile), Money(100, weight: 1, UiIcons.CoinPile), Money(200, weight: 0.5f, UiIcons.MoneyBag)];
+    [
+        Usual, Money(75, weight: 2, UiIcons.CoinPile),
+        Money(100, weight: 1, UiIcons.CoinPile), Money(200, weight: 0.5f, UiIcons.MoneyBag),
+    ];
 
     public static readonly MoneyUnlockable[] Mega =
     [

@@ -24,9 +24,11 @@ internal static class WheelSprites
         s.Part(Circle(50, 50, 24), Palette.Cream);
         for (var i = 0; i < 6; i++)
             s.Fill(Slice(50, 50, 21, 60 * i, 60 * i + 60), colors[i % 3]);
-        s.Inked(Circle(50, 50, 3.5f)).Fill(Circle(50, 50, 3.5f), Palette.Cream).Placed("", Arrow).Placed("rotate(180 50 50)", Arrow);
+        s.Inked(Circle(50, 50, 3.5f)).Fill(Circle(50, 50, 3.5f), Palette.Cream);
+        s.Placed("", Arrow).Placed("rotate(180 50 50)", Arrow);
 
-        static void Arrow(Sketch half) =>
-            half.Line("M14 43A37 37 0 0 1 72 20", Palette.Lime, 9).Part("M79 10L86 35L63 29Z", Palette.Lime, Palette.Lime, round: 2);
+        static void Arrow(Sketch half) => half
+            .Line("M14 43A37 37 0 0 1 72 20", Palette.Lime, 9)
+            .Part("M79 10L86 35L63 29Z", Palette.Lime, Palette.Lime, round: 2);
     }, 512);
 }

@@ -34,8 +34,9 @@ public sealed class Canvas : Element
     /// <summary>Above 0, it lies over every canvas of a lower order, wherever it stands in the scene.</summary>
     public int Order { get; init; }
 
-    /// <summary>A canvas for lettering that stays where it is put. It is still drawn over the world, and takes no input.</summary>
-    public static Canvas InWorld(float unitsPerWorldUnit) => new Canvas("Lettering", followsCamera: false).Scaled(1 / unitsPerWorldUnit);
+    /// <summary>For lettering that stays where it is put. It is still drawn over the world, and takes no input.</summary>
+    public static Canvas InWorld(float unitsPerWorldUnit) =>
+        new Canvas("Lettering", followsCamera: false).Scaled(1 / unitsPerWorldUnit);
 
     /// <summary>Where a world point on or near the canvas shows, in pixels from the bottom left.</summary>
     public Vector2 ToScreen(Vector3 worldPoint)

@@ -14,7 +14,8 @@ internal static class WheelLooks
     public static WheelLook Blossoming => new(Violet, Silver, Magenta, [Coral, Aqua, Orange, Lilac, Lime, Pink], Heart,
         Group(
             Petal(0.36f, 0.42f).Paint(Pink).At(0, 2.32f, 0.3f).Around(16),
-            Shoulders(Flower(Coral, Sun).At(0, 0.25f, -0.75f).With(Frond(0.9f).Paint(Palette.Leaf).Around(2, 110).At(0, 0.25f, -0.2f))),
+            Shoulders(Flower(Coral, Sun).At(0, 0.25f, -0.75f)
+                .With(Frond(0.9f).Paint(Palette.Leaf).Around(2, 110).At(0, 0.25f, -0.2f))),
             Props(Ingredients.Grapes, Ingredients.Peach, Ingredients.Rose, Ingredients.Lemon)));
 
     public static WheelLook Mega => new(Purple, Sun, Magenta, [Magenta, Violet], Gem(Aqua).Scaled(1.1f),
@@ -32,13 +33,14 @@ internal static class WheelLooks
         Group(
             Extrude(Outline.Rounded(0.05f, (-0.26f, 0), (0.26f, 0), (0.18f, 0.4f), (-0.18f, 0.4f)), 0.4f).Paint(Steel)
                 .At(0, 2.22f, 0.3f).Turned(z: 10).Around(18).Gloss(),
-            Shoulders(Tube(t => new(MathF.Sin(t * 25) * 0.1f, t * 0.75f, MathF.Cos(t * 25) * 0.1f), _ => 0.035f, 48, 6).Paint(Silver)
-                .With(Sphere(0.19f).Paint(Red).Glow(0.5f).At(y: 0.88f)).Gloss()),
+            Shoulders(Tube(t => new(MathF.Sin(t * 25) * 0.1f, t * 0.75f, MathF.Cos(t * 25) * 0.1f), _ => 0.035f, 48, 6)
+                .Paint(Silver).With(Sphere(0.19f).Paint(Red).Glow(0.5f).At(y: 0.88f)).Gloss()),
             Props(Ingredients.Battery, Ingredients.Bolt, Ingredients.LightBulb, Ingredients.CanOfBeans)));
 
     public static WheelLook Yeti => new(Sky, Ice, Coral, [Aqua, Blue, Lilac], Snowflake.Scaled(0.25f),
         Group(
-            Repeat(15, i => Cone(0.22f, 0.55f + i % 2 * 0.3f, 6).Faceted().Paint(Ice).Gloss().At(0, 2.25f, 0.3f).Turned(z: i * 15 - 105)),
+            Repeat(15, i => Cone(0.22f, 0.55f + i % 2 * 0.3f, 6).Faceted().Paint(Ice).Gloss()
+                .At(0, 2.25f, 0.3f).Turned(z: i * 15 - 105)),
             Shoulders(Snowflake.Scaled(0.45f).At(0, 0.6f, -0.6f)),
             Props(Ingredients.Snowman, Ingredients.Blueberry, Ingredients.FrozenFish, Ingredients.Coconut)));
 
@@ -48,7 +50,8 @@ internal static class WheelLooks
                 .With(Lightning.Scaled(0.75f).At(y: 0.9f))),
             Props(Ingredients.Bone, Ingredients.Brain, Ingredients.Pumpkin, Ingredients.Eyeball)));
 
-    public static WheelLook Fiesta => new(Teal, Sun, Red, [Red, Sun, Palette.Leaf, Magenta, Orange, Sky], Flower(Orange, Lemon).Scaled(0.55f),
+    public static WheelLook Fiesta => new(Teal, Sun, Red, [Red, Sun, Palette.Leaf, Magenta, Orange, Sky],
+        Flower(Orange, Lemon).Scaled(0.55f),
         Group(
             Repeat(17, i => Spike(0.56f, 0.56f).Paint(Fixtures.Juices[i % 6]).At(0, 2.28f, 0.3f).Turned(z: i * 14 - 112)),
             Shoulders(Lathe(Profile.Smooth((0, -0.2f), (0.06f, -0.1f), (0.07f, 0.45f), (0.27f, 0.72f), (0.24f, 1), (0, 1.15f)))
@@ -68,7 +71,8 @@ internal static class WheelLooks
         .With(Sphere(0.11f).Paint(Red).Glow().At(z: -0.04f));
 
     private static Model Lightning => Extrude(Outline.Rounded(0.02f,
-        (0.2f, 0.5f), (-0.3f, -0.08f), (-0.02f, -0.08f), (-0.2f, -0.5f), (0.3f, 0.1f), (0.02f, 0.1f)), 0.14f).Paint(Lemon).Glow(0.7f);
+        (0.2f, 0.5f), (-0.3f, -0.08f), (-0.02f, -0.08f), (-0.2f, -0.5f), (0.3f, 0.1f), (0.02f, 0.1f)), 0.14f)
+        .Paint(Lemon).Glow(0.7f);
 
     private static Model Snowflake => Group(
         Tube([(0, 0, 0), (0, 0.9f, 0)], 0.1f, 6, 1), Tube([(0, 0.5f, 0), (0.24f, 0.72f, 0)], 0.08f, 6, 1).Mirrored())
@@ -83,13 +87,14 @@ internal static class WheelLooks
     private static Model Gem(Color color) => Lathe(Profile.Straight((0, -0.24f), (0.25f, 0.06f), (0.15f, 0.19f), (0, 0.19f)), 8)
         .Faceted().Gradient(color.Darker(0.15f), color.Lighter(0.4f)).Gloss().Glow(0.3f).Turned(x: -12);
 
-    private static Model Coins(int count) => Repeat(count, i =>
-        Disc(0.27f, 0.11f, 14).Paint(i % 2 == 0 ? Sun : Gold).Gloss().Glow(0.3f).At(MathF.Sin(i * 2.4f) * 0.035f, 0.06f + i * 0.115f));
+    private static Model Coins(int count) => Repeat(count, i => Disc(0.27f, 0.11f, 14)
+        .Paint(i % 2 == 0 ? Sun : Gold).Gloss().Glow(0.3f).At(MathF.Sin(i * 2.4f) * 0.035f, 0.06f + i * 0.115f));
 
     private static Model Spike(float width, float height) =>
         Extrude(Outline.Rounded(0.07f, (-width / 2, 0), (width / 2, 0), (0, height)), 0.2f, 0.08f, 2);
 
-    private static Model Petal(float halfWidth, float halfLength) => Ellipsoid(halfWidth, halfLength, 0.1f, 16).Gloss(0.6f).Glow(0.25f);
+    private static Model Petal(float halfWidth, float halfLength) =>
+        Ellipsoid(halfWidth, halfLength, 0.1f, 16).Gloss(0.6f).Glow(0.25f);
 
     private static Model Frond(float length) => Leaf(length, length * 0.36f, curl: 20).Glow(0.25f);
 

@@ -26,14 +26,16 @@ internal static class WheelRig
         var pieces = Enumerable.Range(0, LuckyWheel.TOTAL_WHEEL_PIECES).Select(_ => Piece()).ToArray();
 
         // The axle is turned to point at the viewer, so that the wheel runs clockwise; the face is turned back.
-        var disc = new SceneObject("Disc").With(pieces.Select(piece => piece.Object)).With(new SceneObject("Faces").Turned(y: 180).With(
+        var disc = new SceneObject("Disc").With(new SceneObject("Faces").Turned(y: 180).With(
             first.Face().As(out var face1), later.Face().As(out var face2), mega.Face().As(out var megaFace),
             WheelShapes.Spokes(Palette.Sun).ToObject(Materials.Lit).As(out var goldPegs),
             WheelShapes.Spokes(Palette.Silver).ToObject(Materials.Lit).As(out var silverPegs)));
+        disc.With(pieces.Select(piece => piece.Object));
 
         var root = new SceneObject($"{customer} wheel").With(
             Light(UiSprites.Glow, 8, Color.White with { A = 0.45f }, order: -12).At(z: 1.6f),
-            Spinning(Light(UiSprites.Rays, 13, Palette.Magenta with { A = 0.85f }, order: -11), seconds: 30).At(z: 1.5f).As(out var megaRays),
+            Spinning(Light(UiSprites.Rays, 13, Palette.Magenta with { A = 0.85f }, order: -11), seconds: 30)
+                .At(z: 1.5f).As(out var megaRays),
             new SceneObject("Axle").Turned(y: 180).With(disc),
             first.Body(out var pointer1).As(out var body1),
             later.Body(out var pointer2).As(out var body2),
@@ -128,7 +130,8 @@ internal static class WheelRig
     private static ParticleSystem Sparks() => new ParticleSystem(Looks.Stars, Looks.Picture)
     {
         PlaysOnEnable = false, Rate = 45, Duration = 1.3f, Emitter = Emitter.Circle(2.3f), Speed = (1, 3), Drag = 2, Gravity = 2,
-        Lifetime = (0.5f, 0.9f), Size = (0.16f, 0.34f), SizeOverLife = Looks.Pop, Spin = (-300, 300), StartGradient = Looks.Golden,
+        Lifetime = (0.5f, 0.9f), Size = (0.16f, 0.34f), SizeOverLife = Looks.Pop, Spin = (-300, 300),
+        StartGradient = Looks.Golden,
     }.At(z: -0.6f);
 
     private static Animator Caption(params Label[] lines)

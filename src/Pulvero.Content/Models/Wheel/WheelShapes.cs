@@ -40,9 +40,9 @@ internal static class WheelShapes
     public static Model Face(Color[] colors)
     {
         var wedge = Extrude(Outline.Polygon([(0, 0.04f), .. Enumerable.Range(0, 9).Select(OnArc)]), 0.3f, 0.06f).At(z: 0.18f);
-        return Repeat(LuckyWheel.TOTAL_WHEEL_PIECES, i => wedge
-            .Paint(point => colors[i % colors.Length].Darker(0.14f).Mixed(colors[i % colors.Length].Lighter(0.14f), point.Y / 1.8f))
-            .Gloss(0.25f).Glow(0.45f).Turned(z: i * 60));
+        return Repeat(LuckyWheel.TOTAL_WHEEL_PIECES, i => Painted(colors[i % colors.Length]).Turned(z: i * 60));
+
+        Model Painted(Color color) => wedge.Gradient(color.Darker(0.14f), color.Lighter(0.16f)).Gloss(0.25f).Glow(0.45f);
 
         static (float, float) OnArc(int step) => Polar(FaceRadius + 0.1f, 60 + step * 7.5f);
     }
@@ -82,7 +82,8 @@ internal static class WheelShapes
             Disc(0.33f, 0.1f, 18, 1).Paint(Cream).Facing().Scaled(1, 0.62f, 1).At(0, -0.21f, -2.5f)
                 .Ring(13, sweep: 180).Turned(y: -90),
             Cylinder(2.62f, 0.2f, 0.1f, 48, 3).Paint(metal).At(y: -0.2f),
-            Disc(2.42f, 0.04f, 48, 1).Paint(color.Darker(0.25f))).Scaled(1, 1, 0.45f).At(0, FloorY, 0.3f)).Gloss(0.7f).Glow(0.15f);
+            Disc(2.42f, 0.04f, 48, 1).Paint(color.Darker(0.25f))).Scaled(1, 1, 0.45f).At(0, FloorY, 0.3f))
+        .Gloss(0.7f).Glow(0.15f);
 
     private static (float, float) Polar(float radius, float degrees) =>
         (MathF.Cos(degrees * Num.Radians) * radius, MathF.Sin(degrees * Num.Radians) * radius);

@@ -19,7 +19,8 @@ internal sealed class WheelWorks(SceneObject disc, SceneObject[] pointers, Rende
         Flick(MathF.Abs(turned));
 
         phase = (phase + Time.Delta * 1.1f + MathF.Min(MathF.Abs(turned) / 90, Time.Delta * 5)) % 1;
-        var flash = prize.Object.Active && prize.CurrentState == "Show" ? Num.SmoothStep(0.4f, 0.6f, MathF.Sin(phase * MathF.Tau * 2)) : 0;
+        var isCelebrating = prize is { Object.Active: true, CurrentState: "Show" };
+        var flash = isCelebrating ? Num.SmoothStep(0.4f, 0.6f, MathF.Sin(phase * MathF.Tau * 2)) : 0;
         foreach (var light in lights)
             light.Material.Set("_Phase", phase).Set("_Flash", flash);
     }
@@ -35,7 +36,7 @@ internal sealed class WheelWorks(SceneObject disc, SceneObject[] pointers, Rende
         }
 
         var sinceRelease = Num.Repeat(angle + WheelShapes.FirstPeg - Release, PegSpacing);
-        var pushed = sinceRelease < turned ? FullBend : FullBend * Num.InverseLerp(PegSpacing - Contact, PegSpacing, sinceRelease);
+        var pushed = FullBend * (sinceRelease < turned ? 1 : Num.InverseLerp(PegSpacing - Contact, PegSpacing, sinceRelease));
         if (pushed > 0 && pushed > bend)
             (bend, swing) = (pushed, 0);
 

@@ -92,7 +92,8 @@ public sealed partial class LuckyWheel
 
     private void ChooseSpinSequence(MoneyPicker money)
     {
-        var sequences = The.resources.GetLuckyWheelUnlockPath().GetMainWheelUnlockables().ConvertAll(all => all.FindAll(CanBeWon));
+        var sequences = The.resources.GetLuckyWheelUnlockPath().GetMainWheelUnlockables()
+            .ConvertAll(prizes => prizes.FindAll(CanBeWon));
         var sequence = sequences.Find(prizes => prizes.Exists(IsItem)) ?? [money.Pick()];
         if (sequence[^1] is FreeSpinUnlockable)
             sequence.RemoveLast();

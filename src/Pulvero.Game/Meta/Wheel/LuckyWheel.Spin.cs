@@ -84,5 +84,6 @@ public sealed partial class LuckyWheel
     private int DrawnSlot() =>
         randomUnlockables.GetRandomWeightedIndex(prize => prize.GetLuckyWheelWeight()) is >= 0 and var slot
             ? slot
-            : Enumerable.Range(0, TOTAL_WHEEL_PIECES).Where(i => randomUnlockables[i] is not FreeSpinUnlockable).GetRandomOrDefault();
+            : Enumerable.Range(0, TOTAL_WHEEL_PIECES).Where(i => randomUnlockables[i] is not FreeSpinUnlockable)
+                .GetRandomOrDefault();
 }

@@ -69,8 +69,9 @@ public sealed partial class RewardLuckyWheelScreen : MenuScreen
 
     protected override void OnAfterUpdate()
     {
+        var tapArea = luckyWheelTapController;
         if (luckyWheel.GetNulled() is { } wheel)
-            luckyWheelTapController.AnchoredPosition = Vorlix.UI.UI.WorldToCanvas(luckyWheelTapController, wheel.Object, canvasGroup);
+            tapArea.AnchoredPosition = Vorlix.UI.UI.WorldToCanvas(tapArea, wheel.Object, canvasGroup);
     }
 
     private Steps OpenMegaWheelSequence()
