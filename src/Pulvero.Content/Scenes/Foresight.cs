@@ -23,6 +23,15 @@ internal sealed class Foresight : Component
         SoundBank.All.Foresee();
     }
 
+    /// <summary>Starts on all that the tree shows or hides.</summary>
+    public static void Ready(SceneObject tree)
+    {
+        if (!App.Host.PresentsAssets)
+            return;
+        var coming = ShownBy(tree, hiddenToo: true).ToList();
+        new Groundwork(() => coming).Foresee();
+    }
+
     // The order is known by now, and the player has yet to start it.
     protected override void OnStart()
     {

@@ -21,15 +21,19 @@ public sealed class DrawList
     /// <summary>That of the canvas being drawn.</summary>
     internal Painter? Painter { get; set; }
 
+    internal bool IsWorldHidden { get; set; }
+
     /// <summary>Starts over with what <paramref name="camera"/> sees of the scene.</summary>
     public void Collect(Camera camera)
     {
         Camera = camera;
-        borrowed = 0;
+        (borrowed, IsWorldHidden) = (0, false);
         World.Clear();
         Overlay.Clear();
         Scene.Draw(this);
         Canvas.DrawRaised(this);
+        if (IsWorldHidden)
+            World.Clear();
     }
 
     public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);

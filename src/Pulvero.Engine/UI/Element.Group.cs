@@ -20,6 +20,9 @@ public partial class Element
     /// <summary>Hides whatever of the children lies outside the rectangle, from the eye and from the pointer.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>A promise that it is opaque and fills the screen, which spares drawing the world behind it.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>The canvas that the element stands on, if any.</summary>
     public Canvas? Canvas => Nearest<Canvas>();
 
@@ -50,7 +53,9 @@ public partial class Element
             return;
 
         var outer = painter.Enter(this);
-        Paint(painter);
+        list.IsWorldHidden |= HidesWorld;
+        if (!painter.IsClippedAway(this))
+            Paint(painter);
         base.Draw(list);
         painter.Leave(outer);
     }

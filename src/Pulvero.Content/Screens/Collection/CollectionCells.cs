@@ -9,11 +9,11 @@ internal static class CollectionCells
 
     private static readonly Color Sand = Color.Hex(0xD3A877);
 
-    public static CustomizeCategory SkinBlock { get; } = Block(Hue.Violet, (title, cells, animator) =>
-        new CustomizeCategory { categoryName = title, itemGroup = cells, animator = animator, itemXOffset = Gap, itemYOffset = Gap });
+    public static CustomizeCategory SkinBlock { get; } = Block<CustomizeCategory>(Hue.Violet, (title, cells, animator) =>
+        new() { categoryName = title, itemGroup = cells, animator = animator, itemXOffset = Gap, itemYOffset = Gap });
 
-    public static InventoryCategory ItemBlock { get; } = Block(Hue.Teal, (title, cells, animator) =>
-        new InventoryCategory { categoryName = title, itemGroup = cells, animator = animator, itemXOffset = Gap, itemYOffset = Gap });
+    public static InventoryCategory ItemBlock { get; } = Block<InventoryCategory>(Hue.Teal, (title, cells, animator) =>
+        new() { categoryName = title, itemGroup = cells, animator = animator, itemXOffset = Gap, itemYOffset = Gap });
 
     public static CustomizeItem Skin { get; } = SkinCell();
 
@@ -75,7 +75,8 @@ internal static class CollectionCells
     {
         var picture = Picture(out var icon, out var shadow, out var outline)
             .With(Ui.Cluster().At(y: -PictureSize / 2).Scaled(0.54f).As(out var glassParent));
-        var cell = Cell(out var body, out var burst, Hollow(out var silhouette), Card(Hue.Teal, out var name).As(out var card), picture);
+        var cell = Cell(out var body, out var burst,
+            Hollow(out var silhouette), Card(Hue.Teal, out var name).As(out var card), picture);
 
         var item = cell.Add(new InventoryItem
         {
@@ -102,7 +103,8 @@ internal static class CollectionCells
         static Image Glint(int i)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8 + 0.3f);
-            return Ui.Icon(UiSprites.Sparkle, i % 2 == 0 ? 54 : 34).Tinted(i % 2 == 0 ? Color.White : Palette.Sun).At(sin * 100, cos * 100);
+            var (size, color) = i % 2 == 0 ? (54, Color.White) : (34, Palette.Sun);
+            return Ui.Icon(UiSprites.Sparkle, size).Tinted(color).At(sin * 100, cos * 100);
         }
     }
 
@@ -113,7 +115,7 @@ internal static class CollectionCells
 
     private static Image Card(Hue hue, out Label name) => Ui.Card(Width, Height,
         Ui.Picture(UiSprites.Tile, Width - 20, 180).Tinted(hue.Light.Lighter(0.55f)).Pinned(Anchor.Top, y: -100),
-        name = Ui.Text("", TextStyles.Body with { LineHeight = 1 }, 28).Sized(Width - 30, 52).Pinned(Anchor.Bottom, y: 31));
+        name = Ui.Text("", TextStyles.Body with { LineHeight = 1, InCapitals = true }, 26).Sized(Width - 30, 52).Pinned(Anchor.Bottom, y: 31));
 
     private static Image Hollow(out Image silhouette) =>
         Ui.Well(Width - 4, Height - 4, silhouette = Shape(Sand, PictureSize).At(y: PictureLift - 8));
@@ -123,5 +125,6 @@ internal static class CollectionCells
         outline = Shape(Color.White, PictureSize * 1.07f),
         icon = Ui.Icon(null, PictureSize)).At(y: PictureLift);
 
-    private static Image Shape(Color color, float size) => new Image { KeepsAspect = true, Silhouette = 1 }.Sized(size).Tinted(color);
+    private static Image Shape(Color color, float size) =>
+        new Image { KeepsAspect = true, Silhouette = 1 }.Sized(size).Tinted(color);
 }

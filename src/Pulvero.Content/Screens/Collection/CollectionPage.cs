@@ -21,18 +21,19 @@ internal sealed class CollectionPage
         foreach (var (i, (picture, caption)) in tabs.Index())
         {
             var x = (i + 0.5f) * width - TabRowWidth / 2;
-            tabButtons.Add(Tab(picture, caption, hue, width - 8).Pinned(Anchor.Top, x, 76 - sheetTop));
+            tabButtons.Add(Tab(picture, caption, width - 8).Pinned(Anchor.Top, x, 76 - sheetTop));
             Contents.Add(new Layout(1, new(0, 14)) { Padding = new(0, 22) }.Hidden());
         }
 
         page = Ui.Layer("Page",
-            Ui.Backdrop(hue),
+            Ui.Backdrop(hue).As(out var backdrop),
             Header,
-            Ui.Ribbon(title, Hue.Coral, 560).Pinned(Anchor.Top, y: -125).Scaled(0.86f).As(out var ribbon),
+            Ui.Ribbon(title, Hue.Coral, 560).Pinned(Anchor.Top, y: -118).Scaled(0.86f).As(out var ribbon),
             back,
             Ui.Layer("Shelves", tabButtons).With(
                 Ui.Panel(0, 0, Scroll.Stretched(24, 44, 24, 22).With(Contents).With(Edge(Anchor.Top), Edge(Anchor.Bottom)))
                     .Stretched(30, 36, 30, sheetTop)).As(out var shelves));
+        backdrop.HidesWorld = true;
         entrance.Slide(0, -260, shelves).FromTop(ribbon).FromLeft(back).Pop(tabButtons);
     }
 
@@ -49,7 +50,7 @@ internal sealed class CollectionPage
     /// <summary>Puts the page on the screen. It shows only between one closing of the curtain and the next.</summary>
     public Element Carrying(CollectionScreen screen, Action<int> changeTab)
     {
-        var root = Ui.Layer(screen.GetType().Name, page, screen);
+        var root = Ui.Layer(screen.GetType().Name, page, screen, new PictureForesight());
         screen.animator = root.Add(new Animator()
             .State("Waiting", new Clip().Active(page, false))
             .On("Reveal", entrance.Arriving.Active(page))
@@ -70,17 +71,23 @@ internal sealed class CollectionPage
         : Ui.Picture(UiSprites.Fade, 940, 44).Tinted(Color.Hex(0xFFF0DB)).Pinned(side, y: 20);
 
     // Its foot is tucked behind the sheet.
-    private Button Tab(Sprite? picture, Phrase caption, Hue hue, float width)
+    private Button Tab(Sprite? picture, Phrase caption, float width)
     {
-        Element resting = Look(hue, 6, 104), raised = Look(Hue.Yellow, 30, 140).Hidden();
+        Element resting = Look(Hue.Blue, 6, 104), raised = Look(Hue.Yellow, 30, 140).Hidden();
         var button = Ui.Pressable(width, 170, resting, raised).Named(caption.Key);
         raised.Add(Animator.Playing(new Clip().Punch(raised, 0.1f)));
         Tabs.Add(button.Add(new InventoryTab { activeState = raised, inactiveState = resting }));
         return button;
 
-        Element Look(Hue colour, float lift, float iconSize) => Ui.Layer("Look",
-            new Image(colour.Button).Stretched(0, -60, 0, 26 - lift),
+        Element Look(Hue hue, float lift, float iconSize) => Ui.Layer("Look",
+            new Image(hue.Button).Stretched(0, -60, 0, 26 - lift),
             Ui.Icon(picture, iconSize).At(y: iconSize / 2 - 22),
             Ui.Text(caption, TextStyles.Button, 32).Sized(width - 22, 48).At(y: -46));
+    }
+
+    // The cells exist by the time that this starts, and most of their pictures have never been drawn.
+    private sealed class PictureForesight : Component
+    {
+        protected override void OnStart() => Foresight.Ready(Object);
     }
 }

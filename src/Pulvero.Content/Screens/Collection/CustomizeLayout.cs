@@ -6,7 +6,7 @@ internal static class CustomizeLayout
 {
     public static Element Create()
     {
-        var page = new CollectionPage(MenuTexts.Style, Hue.Violet, sheetTop: 860,
+        var page = new CollectionPage(MenuTexts.Style, Hue.Violet, sheetTop: 880,
             (Blenders.Beach.safeIcon, CollectionTexts.Blenders),
             (Hands.Barkeeper.luckyWheelPrizeSprite, CollectionTexts.Hands),
             (CoffeeMachines.All[0].luckyWheelPrizeSprite, CollectionTexts.Machines),
@@ -23,7 +23,7 @@ internal static class CustomizeLayout
             coffeeMachineCategoryList = [.. Enum.GetValues<CoffeeMachineSkin.Category>()],
             coffeeGrinderCategoryList = [.. Enum.GetValues<CoffeeGrinderSkin.Category>()],
         };
-        page.Header.With(Showcase.Create(screen).Pinned(Anchor.Top, y: -385));
+        page.Header.With(Showcase.Create(screen).Pinned(Anchor.Top, y: -405));
         return page.Carrying(screen, screen.ChangeCustomizeType);
     }
 }

@@ -37,5 +37,9 @@ internal sealed class Showcase : Component
             return;
         (Picture.Sprite, Title.Text) = (sprite, skin?.GetShownName() ?? Publisher.Text(CollectionTexts.CoffeeLocked.Key));
         Animator.SetTrigger("Change");
+
+        // Its model is needed as soon as the player leaves.
+        if (skin is Skin worn)
+            Foresight.Ready(worn.Object);
     }
 }

@@ -5,6 +5,8 @@ namespace Pulvero.Engine;
 /// </summary>
 public sealed class Painter
 {
+    private const float LongestOverhang = 60;
+
     private readonly Canvas canvas;
     private Mesh mesh = null!;
     private DrawList list = null!;
@@ -62,6 +64,18 @@ public sealed class Painter
     {
         Settle();
         state = outer;
+    }
+
+    /// <summary>Judged by a circle round the element, so that neither its turn nor its shadow can reach further.</summary>
+    internal bool IsClippedAway(Element element)
+    {
+        if (state.Clip == Rect.Unit)
+            return false;
+        var (rect, screen) = (element.Rect, App.Host.ScreenSize);
+        var centre = canvas.ToScreen(element.ToWorld(new(rect.Centre, 0)));
+        var corner = canvas.ToScreen(element.ToWorld(new(rect.Max + new Vector2(LongestOverhang), 0)));
+        var nearest = Vector2.Max(state.Clip.Min * screen, Vector2.Min(centre, state.Clip.Max * screen));
+        return Vector2.Distance(centre, nearest) > Vector2.Distance(centre, corner);
     }
 
     private bool Continues(in DrawItem item) =>

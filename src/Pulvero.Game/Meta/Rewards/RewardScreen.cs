@@ -42,7 +42,7 @@ public sealed class RewardScreen : MenuScreen
         rewardIcon.LocalScale = unlockedItem?.GetProgressionRewardScale() ?? Vector3.One;
         moneyText.Active = unlockedItem is MoneyUnlockable;
         moneyText.Text = $"{unlockedItem?.GetUnlockablePrice()}";
-        rewardText.Text = (unlockedItem as Skin)?.rewardDisplayName ?? "";
+        rewardText.Text = (unlockedItem as Skin)?.GetShownName() ?? "";
 
         if (!CostsAnAdvert)
             Grant();
