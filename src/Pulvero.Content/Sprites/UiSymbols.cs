@@ -45,8 +45,9 @@ public static class UiSymbols
         .Form(Box(29, 10, 42, 76, 11) + Box(37, 20, 26, 49, 3))
         .Rod("M18 28L10 38L18 48L10 58L18 68M82 28L90 38L82 48L90 58L82 68", 6.5f));
 
+    /// <summary>Small in its square, to lie on the shape of a missing item.</summary>
     public static Sprite Question { get; } = Sketch.Symbol(nameof(Question), s => s
-        .Rod("M31 32C31 10 70 10 70 32C70 46 50 44 50 58", 16).Form(Circle(50, 81, 9.5f)));
+        .Rod("M40 45C40 33 61 33 61 45C61 53 50 52 50 59", 9).Form(Circle(50, 72, 5.2f)));
 
     public static Sprite Exclamation { get; } = Sketch.Symbol(nameof(Exclamation), s => s
         .Form("M45 16H55L52 54H48Z", 7).Form(Circle(50, 78, 10.5f)));

@@ -165,8 +165,6 @@ public sealed class CollectionTests : InterfaceTest
         Assert.True(Ui.mainMenu.open);
     }
 
-    private static void AssertWears(Skin expected, Skin worn) => Assert.Same(expected.luckyWheelPrizeSprite, worn.luckyWheelPrizeSprite);
-
     private void StopAtMenu(int level = CocktailLevel, int? gore = null)
     {
         PlayUntil(() => Ui.mainMenu.open, new() { FirstLevel = level, Gore = gore });
@@ -181,7 +179,7 @@ public sealed class CollectionTests : InterfaceTest
         Skin[] worn = The.world.IsCocktailOrder
             ? [The.blender.skin, The.hand.skin]
             : [The.coffeeMachine.skin, The.coffeeGrinder.skin];
-        Assert.All(worn, skin => AssertWears(Outfit.Single(chosen => chosen.GetType() == skin.GetType()), skin));
+        Assert.All(worn, skin => Assert.Contains(Outfit, chosen => chosen.rewardDisplayName == skin.rewardDisplayName));
         Game.Until(() => Ui.levelCompleteScreen.open);
     }
 }

@@ -92,6 +92,7 @@ public sealed class LuckyWheelTests : WheelTest
         [
             .. all.vegetables, .. all.handSkins, .. all.blenderSkins, .. all.juiceGlasses, .. all.coffeeCups,
             .. all.coffeeGrinderSkins, .. all.coffeeMachineSkins,
+            .. all.GetFilteredDecorationSkins(true), .. all.GetFilteredDecorationSkins(false),
         ];
         Assert.All(prizes, prize => Assert.DoesNotMatch("[A-Za-z]", prize.GetShownName()));
     }

@@ -3,11 +3,12 @@ using static Pulvero.Game.InventoryScreen;
 
 namespace Pulvero.Workbench;
 
-/// <summary>Every tab of the customize screen and the inventory, with two items in three owned.</summary>
+/// <summary>Every tab of the customize screen and the inventory, with three items in four owned.</summary>
 internal static class CollectionVisit
 {
     /// <summary>From the main menu and back to it.</summary>
-    public static void Make(Playthrough game)
+    /// <param name="filmed">Also films the ways in and out.</param>
+    public static void Make(Playthrough game, bool filmed)
     {
         var (catalogue, menu) = (The.resources, The.gameUI.mainMenu);
         IUnlockable[] all =
@@ -15,21 +16,27 @@ internal static class CollectionVisit
             .. catalogue.blenderSkins, .. catalogue.handSkins, .. catalogue.coffeeMachineSkins, .. catalogue.coffeeGrinderSkins,
             .. catalogue.vegetables, .. catalogue.juiceGlasses, .. catalogue.templates.decorations3D.AllUnlockables,
         ];
-        CollectionErrands.Own(all.Where((_, i) => i % 3 != 2));
+        CollectionErrands.Own(all.Where((_, i) => i % 4 != 2));
         Var.gameSaveData.unlockedSkinsForInventory.AddRange(all.Select(item => new SavedUnlockable(item)));
         Var.gameSaveData.coffeeGamePlayUnlocked = true;
 
-        Tour.Film("Customize-opening", seconds: 1.2f);
+        Film("Customize-opening", seconds: 1.2f);
         game.TapAndWatch(menu.customButton, 2);
-        Tour.Film("Customize-choosing", seconds: 0.7f);
+        Film("Customize-choosing", seconds: 0.7f);
         game.Choose(Blenders.Diner);
         PictureTabs<CustomizeTabType>(game, "Customize", The.gameUI.customScreen);
-        Tour.Film("Customize-leaving", seconds: 1.1f);
+        Film("Customize-leaving", seconds: 1.1f);
         game.LeaveCollection();
 
         game.TapAndWatch(menu.inventoryButton, 2);
         PictureTabs<InventoryTabType>(game, "Inventory", The.gameUI.inventoryScreen);
         game.LeaveCollection();
+
+        void Film(string name, float seconds)
+        {
+            if (filmed)
+                Tour.Film(name, seconds);
+        }
     }
 
     private static void PictureTabs<T>(Playthrough game, string name, CollectionScreen screen) where T : Enum

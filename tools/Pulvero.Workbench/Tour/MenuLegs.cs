@@ -12,7 +12,7 @@ internal static class MenuLegs
     private static void Visit(Playthrough game)
     {
         game.StopAtMainMenu();
-        CollectionVisit.Make(game);
+        CollectionVisit.Make(game, filmed: App.Host.Language == DeviceLanguage.English);
         game.OpenSettings();
         game.ChooseGore(2);
         game.TapInAnswer();

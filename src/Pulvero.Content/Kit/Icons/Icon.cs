@@ -3,6 +3,9 @@ namespace Pulvero.Content;
 /// <summary>A square picture of a model with an ink outline, and its white silhouette. Both are drawn when first shown.</summary>
 public sealed class Icon : Asset
 {
+    /// <summary>The size for what is also shown alone, as a prize or as the skin in use.</summary>
+    public const int Large = 384;
+
     private Icon(Model model, IconView view, int size)
     {
         var picture = new PixelTexture(size, size, () => new IconPainter(size, view).Paint(model.Build()));

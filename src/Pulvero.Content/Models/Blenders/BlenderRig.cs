@@ -59,7 +59,7 @@ internal static class BlenderRig
 
     private static Sprite Portrait(Model solids, JarShape jar) => Icon.Of(
         solids.With(jar.Juice().Scaled(1, 5, 1).At(y: Floor).Paint(Palette.Orange).Glow(0.7f), jar.Glass().Alpha(0.3f)),
-        new(Pitch: 10)).Sprite;
+        new(Pitch: 10), Icon.Large).Sprite;
 
     private static BlenderJar Jar(Model glass, Model lining, Model? guard)
     {

@@ -15,7 +15,7 @@ internal static class HandRig
 
     public static HandSkin Build(string name, Func<FingerPose, Model> design, Color blood, bool hasBones)
     {
-        var icon = Icon.Of(Cropped(Lazily(design, FingerPose.Open)), new(Pitch: 0, Roll: 200)).Sprite;
+        var icon = Icon.Of(Cropped(Lazily(design, FingerPose.Open)), new(Pitch: 0, Roll: 200), Icon.Large).Sprite;
         var root = new SceneObject(name).With(
             Lazily(design, FingerPose.Grip).ToObject(Flesh, "Grip").As(out var grip),
             Lazily(design, FingerPose.Fist).ToObject(Materials.Lit, "Fist").Hidden().As(out var fist));

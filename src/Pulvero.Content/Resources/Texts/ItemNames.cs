@@ -1,6 +1,6 @@
 namespace Pulvero.Content;
 
-/// <summary>The names of ingredients and skins, found by their English titles.</summary>
+/// <summary>The names of all items, found by their English titles. A new item needs a row here.</summary>
 public static class ItemNames
 {
     public static readonly Phrase[] Produce =
@@ -135,6 +135,31 @@ public static class ItemNames
         Item("Captain Inky", "Capitán Tinta", "Капитан Клякса", "墨墨船长"),
         Item("Grand Café", "Gran Café", "Гранд-кафе", "豪华咖啡馆"),
     ];
+
+    public static readonly Phrase[] Decorations =
+    [
+        Decoration("Lemon Slice", "Rodaja de limón", "Кружок лимона", "柠檬片"),
+        Decoration("Orange Slice", "Gajo de naranja", "Долька апельсина", "橙子瓣"),
+        Decoration("Kiwi Slice", "Rodaja de kiwi", "Кружок киви", "猕猴桃片"),
+        Decoration("Pineapple Slice", "Trozo de piña", "Кусочек ананаса", "菠萝块"),
+        Decoration("Watermelon Slice", "Tajada de sandía", "Ломтик арбуза", "西瓜片"),
+        Decoration("Hibiscus", "Hibisco", "Гибискус", "扶桑花"),
+        Decoration("Strawberry Slice", "Fresita", "Клубничка", "小草莓"),
+        Decoration("Cherries", "Cerezas", "Вишенки", "樱桃"),
+        Decoration("Sparkler", "Bengala", "Бенгальский огонь", "仙女棒"),
+        Decoration("Parasol", "Sombrilla", "Зонтик", "小阳伞"),
+        Decoration("Rainbow Umbrella", "Sombrilla arcoíris", "Радужный зонтик", "彩虹伞"),
+        Decoration("Palm Umbrella", "Palmera", "Пальма", "棕榈伞"),
+        Decoration("Chili Slice", "Chile", "Перчик чили", "小辣椒"),
+        Decoration("Eyeball Pick", "Pincho de ojo", "Глаз на шпажке", "眼球签"),
+        Decoration("Cog", "Engranaje", "Шестерёнка", "齿轮"),
+        Decoration("Snowflake", "Copo de nieve", "Снежинка", "雪花"),
+        Decoration("Fishbone", "Raspa", "Рыбья кость", "鱼骨"),
+    ];
+
+    // A decoration has no title, only its object's name: the same words without the spaces.
+    private static Phrase Decoration(string english, string spanish, string russian, string chinese) =>
+        Item(english.Replace(" ", ""), spanish, russian, chinese) with { English = english };
 
     private static Phrase Item(string english, string spanish, string russian, string chinese) =>
         new($"item:{english}", english, spanish, russian, chinese);

@@ -86,7 +86,7 @@ internal static class CollectionCells
             icon = icon,
             shadow = shadow,
             outline = outline,
-            inActiveColor = Color.White with { A = 0.6f },
+            inActiveColor = Color.White with { A = 0.8f },
             glassParent = glassParent,
             item = picture,
             card = card,

@@ -67,7 +67,7 @@ internal sealed class CollectionPage
 
     // Lets the cells melt into the sheet where they scroll out of sight.
     private static Image Edge(Vector2 side) => side == Anchor.Top
-        ? Ui.Picture(UiSprites.Fade, 940, 30).Tinted(Color.Hex(0xFFFAF2)).Pinned(side, y: -13).Scaled(1, -1, 1)
+        ? Ui.Picture(UiSprites.Fade, 940, 30).Tinted(Color.Hex(0xFFF6E9)).Pinned(side, y: -13).Scaled(1, -1, 1)
         : Ui.Picture(UiSprites.Fade, 940, 44).Tinted(Color.Hex(0xFFF0DB)).Pinned(side, y: 20);
 
     // Its foot is tucked behind the sheet.

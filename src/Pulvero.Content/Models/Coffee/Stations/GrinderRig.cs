@@ -7,7 +7,7 @@ internal static class GrinderRig
     {
         var (beans, glass) = (design.Beans(), design.Glass());
         var whole = Group([design.Body, design.Lid, beans, .. design.Works.Select(part => part.Model.At(part.Position))]);
-        var icon = Icon.Of(whole.With(glass.Alpha(0.25f)), new(Yaw: 14, Pitch: 10)).Sprite;
+        var icon = Icon.Of(whole.With(glass.Alpha(0.25f)), new(Yaw: 14, Pitch: 10), Icon.Large).Sprite;
         var works = Array.ConvertAll(design.Works, part => part.Model.ToObject(Materials.Lit, "Works").At(part.Position));
 
         var root = new SceneObject(name).With(

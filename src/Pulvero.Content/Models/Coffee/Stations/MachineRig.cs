@@ -13,7 +13,7 @@ internal static class MachineRig
         var icon = Icon.Of(
             whole.With(Needle.At(design.Gauge), Scoop.Body.At(CoffeeParts.MachineSeat),
                 CoffeeParts.Demitasse(Palette.Cream).Scaled(2.8f).At(CoffeeParts.CupSpot)),
-            new(Yaw: 14, Pitch: 10)).Sprite;
+            new(Yaw: 14, Pitch: 10), Icon.Large).Sprite;
 
         var root = new SceneObject(name).With(
             Shadows.Cast(whole).As(out var shadow),
