@@ -58,6 +58,4 @@ internal static class GameInterface
             inGameTutorialText = hintText,
             tutorialContent = hintPlace,
         });
-
-    private static Element Bare<T>() where T : MenuScreen, new() => new Element(typeof(T).Name).Stretched().With(new T());
 }

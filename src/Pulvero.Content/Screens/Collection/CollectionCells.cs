@@ -115,7 +115,8 @@ internal static class CollectionCells
 
     private static Image Card(Hue hue, out Label name) => Ui.Card(Width, Height,
         Ui.Picture(UiSprites.Tile, Width - 20, 180).Tinted(hue.Light.Lighter(0.55f)).Pinned(Anchor.Top, y: -100),
-        name = Ui.Text("", TextStyles.Body with { LineHeight = 1, InCapitals = true }, 26).Sized(Width - 30, 52).Pinned(Anchor.Bottom, y: 31));
+        name = Ui.Text("", TextStyles.Body with { LineHeight = 1, InCapitals = true }, 26)
+            .Sized(Width - 30, 52).Pinned(Anchor.Bottom, y: 31));
 
     private static Image Hollow(out Image silhouette) =>
         Ui.Well(Width - 4, Height - 4, silhouette = Shape(Sand, PictureSize).At(y: PictureLift - 8));

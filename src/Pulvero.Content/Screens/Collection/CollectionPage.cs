@@ -1,10 +1,10 @@
 namespace Pulvero.Content;
 
-/// <summary>What the customize screen and the inventory both look like: a title, a row of tabs, and a sheet that scrolls.</summary>
+/// <summary>The look of the customize screen and the inventory: a title, a row of tabs, and a sheet that scrolls.</summary>
 internal sealed class CollectionPage
 {
     /// <summary>Long enough for the curtain to close, and for the page to call for it to open again.</summary>
-    public const float CloseSeconds = 0.45f;
+    private const float CloseSeconds = 0.45f;
 
     private const float CurtainClosed = 0.3f;
     private const float TabRowWidth = 920;

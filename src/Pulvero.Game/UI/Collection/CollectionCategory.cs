@@ -21,7 +21,7 @@ public abstract class CollectionCategory : Component
         itemGroup.AllBelow<CollectionCell>(includeInactive: true).ForEach(cell => cell.OnShow());
     }
 
-    /// <summary>Gives every entry a cell, fills the last row up with empty ones, and makes the block as tall as they need.</summary>
+    /// <summary>Gives every entry a cell, fills the last row up with empty ones, and sizes the block to fit.</summary>
     protected List<T> LayOut<T>(
         T itemTemplate, List<CollectionEntry> items, string title, int cellsOfNone, Action<T, IUnlockable?> setItem)
         where T : CollectionCell

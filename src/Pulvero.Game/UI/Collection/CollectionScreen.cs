@@ -39,8 +39,8 @@ public abstract class CollectionScreen : MenuScreen
     public void UnHide() => The.gameUI.shutterUI.OpenHorizontal();
 
     /// <summary>What the player has of a category, then what is still missing.</summary>
-    protected static List<CollectionEntry> Gather<T>(Func<bool, List<T>> byOwnership, Func<T, bool> belongs, bool isLocked = false)
-        where T : IUnlockable
+    protected static List<CollectionEntry> Gather<T>(
+        Func<bool, List<T>> byOwnership, Func<T, bool> belongs, bool isLocked = false) where T : IUnlockable
     {
         return [.. Entries(owned: true), .. Entries(owned: false)];
 

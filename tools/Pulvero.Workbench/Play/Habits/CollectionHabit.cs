@@ -1,6 +1,6 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Only a monkey gets into the customize screen or the inventory by itself; it tries something and leaves again.</summary>
+/// <summary>Only a monkey gets into the customize screen or the inventory; it tries something and leaves again.</summary>
 internal sealed class CollectionHabit : Habit
 {
     public override int Urgency => 20;
