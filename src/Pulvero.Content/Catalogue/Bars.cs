@@ -13,26 +13,28 @@ public static class Bars
 
     private static readonly GameEffect Puff = PartyEffects.UpgradePuff(9);
 
+    // An advert builds the cheapest upgrade every day, so all prices together are about twice what sixty orders bring in.
     private static readonly (Vector3 Place, Color Color, int[] Prices)[] Tables =
     [
-        (new(-7.9f, 0, -11.5f), Palette.Coral, [80, 240, 560]),
-        (new(7.9f, 0, -11.5f), Palette.Sky, [110, 280, 640]),
-        (new(0, 0, -15.5f), Palette.Tangerine, [140, 320, 720]),
-        (new(-5.8f, 0, -23.2f), Palette.Teal, [170, 380, 800]),
-        (new(5.8f, 0, -23.2f), Palette.Magenta, [200, 440, 900]),
+        (new(-7.9f, 0, -11.5f), Palette.Coral, [60, 180, 400, 700, 1050, 1450, 1950]),
+        (new(7.9f, 0, -11.5f), Palette.Sky, [80, 220, 450, 750, 1100, 1550, 2100]),
+        (new(0, 0, -15.5f), Palette.Tangerine, [100, 260, 500, 800, 1200, 1650, 2250]),
+        (new(-5.8f, 0, -23.2f), Palette.Teal, [120, 300, 550, 900, 1300, 1750, 2400]),
+        (new(5.8f, 0, -23.2f), Palette.Magenta, [140, 350, 600, 950, 1350, 1850, 2500]),
     ];
 
     public static readonly BarController Beach = Create();
 
     private static BarController Create()
     {
-        var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 220, 500, 1000], incomes: [0, 10, 16, 24, 36]);
-        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 150, 420, 850],
+        var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 240, 850, 2000],
+            incomes: [0, 10, 16, 24, 36]);
+        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 160, 650, 1500],
             incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>
             Slot($"Table{i + 1}", table.Place, new(0, 2.2f, -1), BarLevels.Tables(table.Color), table.Prices,
-                incomes: [0, 4, 8, 14]))];
+                incomes: [0, 4, 6, 8, 10, 12, 14, 16]))];
 
         // Headings turn the line toward the bar, yet far enough round to show their faces.
         List<SceneObject> outside =

@@ -32,11 +32,12 @@ public class BarHubTests
         OpenTheBar(Playthrough.Headless(new() { FirstLevel = 4 }, files));
         var table = Bar.tableSlots[1];
         var clock = table.lastTimeCollected;
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => table.Upgrade(deselect: true)));
-        Assert.Equal((0, 3), (table.GetUpgradePrice(), Var.gameSaveData.upgradesPurchased));
+        var last = table.data.upgradeLevels.Length - 1;
+        Assert.Equal(last, Enumerable.Range(0, last + 1).Count(_ => table.Upgrade(deselect: true)));
+        Assert.Equal((0, last), (table.GetUpgradePrice(), Var.gameSaveData.upgradesPurchased));
 
         OpenTheBar(Playthrough.Headless(files: files));
-        Assert.Equal([1, 1, 0, 3, 0, 0, 0], Bar.upgradables.Select(slot => slot.level));
+        Assert.Equal([1, 1, 0, last, 0, 0, 0], Bar.upgradables.Select(slot => slot.level));
         Assert.Equal(clock, Bar.tableSlots[1].lastTimeCollected);
     }
 

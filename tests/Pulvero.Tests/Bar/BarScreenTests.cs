@@ -60,6 +60,34 @@ public class BarScreenTests
         Assert.False(widget.CollectReady());
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100_000, 7)]
+    public void OnlyUpgradesWithinReachAreMarkedAndTheOpenOneGivesItsMarkerUp(int coins, int withinReach)
+    {
+        StopAtTheBar(Playthrough.Headless(new() { FirstLevel = 4, Coins = coins }));
+        var suggested = Bar.selectedUpgradable!.representingUIElement!;
+        Assert.True(suggested.OffersAdvert);
+        Assert.False(suggested.icon.Active);
+
+        Bar.selectedUpgradable.Deselect(true);
+        Assert.True(suggested.icon.Active);
+        Assert.Equal(withinReach, Screen.upgradeUiElements.Count(widget => widget.icon.Active));
+    }
+
+    [Fact]
+    public void AnAdvertCollectsEverySlotFiveTimesOver()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 4, BarLevel = 2 });
+        StopAtTheBar(game);
+        ((HeadlessHost)App.Host).UtcNow += TimeSpan.FromHours(1);
+        game.Run(1);
+
+        game.TapAndWatch(Screen.adClaimButton.Button, HouseAdvert.Seconds + 3);
+        Assert.Equal(5 * Bar.tableSlots.Append(Bar.barSlot).Sum(slot => (int)slot.GetBatchAmount()), Coins);
+        Assert.True(Gestures.CanPress(Screen.continueButton));
+    }
+
     [Fact]
     public void ASlotAtItsLastLevelIsNeverTheCheapest()
     {

@@ -29,6 +29,21 @@ public class RewardTests
         Assert.Equal((claims, !claims), (IsSavedAsOwned(item), Var.gameSaveData.skippedProgressionRewards.Holds(item)));
     }
 
+    [Fact]
+    public void AFreeStripRewardIsOwnedAsItsScreenOpensAndOnlyNeedsConfirming()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 5 });
+        Publisher.Config.progressionRewardClaimForAd = 0;
+        game.Until(() => Reward.open);
+        game.Player.Enabled = false;
+        Assert.True(IsSavedAsOwned(Reward.unlockedItem!));
+
+        var visit = The.gameLogic;
+        game.Run(5);
+        game.TapAndWatch(Assert.Single(Gestures.PressableIn(Reward)), seconds: 2);
+        Assert.NotSame(visit, The.gameLogic);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(12)] // A coffee order, with coffee mode still locked.

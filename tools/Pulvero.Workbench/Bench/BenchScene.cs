@@ -14,7 +14,7 @@ internal sealed record BenchScene(string Name, int Level, Func<bool> IsShowing)
     ];
 
     /// <summary>With the bar at its largest.</summary>
-    public PlayOptions Options => new() { FirstLevel = Level, BarLevel = 4 };
+    public PlayOptions Options => new() { FirstLevel = Level, BarLevel = int.MaxValue };
 
     /// <summary>A screen that the player would leave too soon is watched idly for this long.</summary>
     public float IdleSeconds { get; init; }

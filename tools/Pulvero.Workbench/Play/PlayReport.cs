@@ -11,7 +11,8 @@ public sealed record PlayReport(
     IReadOnlyCollection<string> Screens,
     IReadOnlyList<string> Errors,
     double GameSeconds,
-    double WallSeconds)
+    double WallSeconds,
+    Ledger Ledger)
 {
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

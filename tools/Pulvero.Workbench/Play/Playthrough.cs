@@ -87,7 +87,8 @@ public sealed class Playthrough
         screens,
         [.. (App.Host as HeadlessHost)?.Errors.Where(error => !IsRoutine(error)) ?? []],
         Math.Round(Time.RealNow, 2),
-        Math.Round(wallClock.Elapsed.TotalSeconds, 2));
+        Math.Round(wallClock.Elapsed.TotalSeconds, 2),
+        Player.Ledger);
 
     public string Whereabouts() =>
         $"level {Level}, state {progress.State}, screens [{string.Join(", ", MenuScreen.screens.Where(IsShowing).Select(NameOf))}], "

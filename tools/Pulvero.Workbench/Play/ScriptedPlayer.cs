@@ -17,6 +17,8 @@ public sealed class ScriptedPlayer(Temperament temperament, int seed) : Componen
 
     public Temperament Temperament => temperament;
 
+    public Ledger Ledger { get; } = new();
+
     public Habit? Current { get; private set; }
 
     /// <summary>What the player itself costs, for the bench to leave out.</summary>

@@ -5,7 +5,7 @@ internal static class BeachLegs
 {
     public static IEnumerable<Leg> All()
     {
-        for (var level = 0; level <= 4; level++)
+        foreach (var level in (int[])[0, 1, 2, 3, 5, 7])
         {
             var name = $"Beach-bar-{level}";
             yield return new(new() { FirstLevel = level == 0 ? 0 : 7, BarLevel = level, Seed = level },

@@ -22,16 +22,36 @@ internal static class GuestTables
         Barrel.Scaled(0.9f), Cylinder(1.35f, 0.22f, 0.08f, 14, 1).Paint(Wood).At(y: 1.6f),
         Crate(0.95f).Turned(y: 20).At(Seat).Mirrored());
 
-    public static Model[] Levels(Color color) => [Plot, Makeshift.With(Drink(color).At(y: 1.82f)), Cafe(color), Lounge(color)];
+    private static readonly Model Deck = Group(
+        Boards(7, 6.2f, 0.2f, 5, Wood, Caramel), Torch.Scaled(0.8f).At(2.75f, 0.2f, 2.1f).Mirrored());
 
-    private static Model Cafe(Color color) => Group(
-        Table(White, White), Stool(color, White, 0.9f).At(Seat).Mirrored(),
-        Parasol(color).Scaled(0.9f, 1.1f, 0.9f).Turned(x: 8, z: -6).At(0.3f, 0, 0.9f));
+    /// <summary>Each level adds something large enough to be noticed from across the beach.</summary>
+    public static Model[] Levels(Color color) =>
+    [
+        Plot,
+        Makeshift.With(Drink(color).At(y: 1.82f)),
+        Bistro(color),
+        Group(Bistro(color), Shade(color)),
+        Group(Bistro(color), Shade(color), Rug(color), Plant(Caramel)),
+        Group(Bistro(color), Shade(color), Deck, Plant(color)),
+        Group(Table(White, color), Armchairs(color), Shade(color), Deck, Plant(White)),
+        Lounge(color),
+    ];
+
+    private static Model Bistro(Color color) => Group(Table(White, White), Stool(color, White, 0.9f).At(Seat).Mirrored());
+
+    private static Model Shade(Color color) => Parasol(color).Scaled(0.9f, 1.1f, 0.9f).Turned(x: 8, z: -6).At(0.3f, 0, 0.9f);
+
+    private static Model Rug(Color color) => Group(
+        Cylinder(3.3f, 0.08f, 0.03f, 20, 1).Paint(color), Cylinder(2.8f, 0.11f, 0.03f, 20, 1).Paint(Cream),
+        Cylinder(2.3f, 0.14f, 0.03f, 20, 1).Paint(color.Lighter(0.5f))).Gloss(0.1f);
+
+    private static Model Plant(Color pot) => Planter(pot).Scaled(0.8f).At(2.3f, 0.15f, -1.9f);
 
     private static Model Lounge(Color color) => Group(
         Cylinder(3.7f, 0.16f, 0.06f, 20, 1).Paint(Gold),
         Cylinder(3.4f, 0.2f, 0.04f, 20, 1).Paint(color.Lighter(0.6f)).Gores(Cream, 5).Gloss(0.1f),
-        Table(Gold, color), Armchair(color).Turned(y: -40).At(Seat).Mirrored(), Planter(White).Scaled(0.8f).At(2.3f, 0.2f, -1.9f),
+        Table(Gold, color), Armchairs(color), Plant(White),
         Group(Pole(0.1f, 7).Paint(Gold), Canopy(color, 2.9f).At(y: 5.5f), Canopy(Sun, 1.5f).At(y: 6.7f),
             Sphere(0.2f, 5).Paint(Butter).Glow().At(0, 5, 2.75f).Ring(7, sweep: 180).Turned(y: 90)).Turned(x: 8, z: -5)
                 .At(0.3f, 0, 1.1f));
@@ -43,7 +63,7 @@ internal static class GuestTables
         Drink(Lime).At(-0.3f, 1.8f, -0.4f))
         .Gloss(0.7f).At(z: -0.5f);
 
-    private static Model Armchair(Color color) => Group(
+    private static Model Armchairs(Color color) => Group(
         Cylinder(0.9f, 0.9f, 0.25f, 10, 1).Paint(Cream).Band(color, 0, 0.5f),
-        Ellipsoid(1.05f, 1.1f, 0.3f, 10).Paint(color).At(0, 1.3f, 0.8f));
+        Ellipsoid(1.05f, 1.1f, 0.3f, 10).Paint(color).At(0, 1.3f, 0.8f)).Turned(y: -40).At(Seat).Mirrored();
 }

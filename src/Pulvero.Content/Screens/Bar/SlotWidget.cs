@@ -22,15 +22,13 @@ internal static class SlotWidget
                 Ui.ProgressBar(out var fill, Hue.Yellow, 190, 54).At(18),
                 Ui.Text("", TextStyles.Button, 32).Sized(130, 44).At(30, 1).As(out var time),
                 Ui.Icon(UiIcons.Clock, 72).At(-80)).At(y: IncomeY + 20).As(out var progress),
+            new Button("Marker").Sized(240, 220).As(out var marker),
+            Ui.Icon(UiIcons.Upgrade, 140).As(out var icon),
             Ui.PriceButton(out var batch, Hue.Yellow, 220, 112).At(y: IncomeY).As(out var collect).Named("Collect"),
-            Ui.Pressable(130, 130,
-                Ui.Icon(UiIcons.Upgrade, 84).As(out var outOfReach),
-                Ui.Icon(UiIcons.Upgrade, 140).As(out var icon)).Named("Marker").As(out var marker).Arriving(),
             Ui.Cluster(
                 Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 96),
                 Ui.PriceButton(out var cost, Hue.Green, ButtonWidth, ButtonHeight).As(out var buy),
                 Ui.AdvertButton(CommonTexts.Free, ButtonWidth + 30, ButtonHeight).As(out var watch)).As(out var buttons));
-        (outOfReach.Greyness, outOfReach.Alpha) = (1, 0.85f);
         collect.Add(PopsAndPulses(collect, "Ready")).SetBool("Ready", true);
 
         var widget = root.Add(new UpgradeUIElement
@@ -65,7 +63,9 @@ internal static class SlotWidget
     }
 
     private static Animator Jumps(Element icon) => new Animator()
+        .State("Arrive", new Clip().PopIn(icon), then: "Empty")
         .State("Empty", new Clip())
+        .On("Hide", new Clip().PopOut(icon))
         .State("Jump", Clip.Loop(0.9f).MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0)))
         .Go("Empty", "Jump", 0.1f, When.True("JumpShow"))
         .Go("Jump", "Empty", 0.1f, When.False("JumpShow"));

@@ -41,7 +41,8 @@ internal static class DebugMenuLayout
     /// <summary>A hidden dialog over a dimmed screen.</summary>
     public static Element Sheet(string title, float height, Action close, Element content) => Ui.Layer(title,
         Ui.Dimmer(),
-        Ui.Dialog(title, Hue.Teal, 980, height, content, Ui.CloseButton().Named("Close").OnClick(close)).At(y: -40).Arriving()).Hidden();
+        Ui.Dialog(title, Hue.Teal, 980, height, content, Ui.CloseButton().Named("Close").OnClick(close))
+            .At(y: -40).Arriving()).Hidden();
 
     private static Button Command(string name, Hue hue, Action run) => Ui.Button(name, hue, 430, 124).OnClick(run);
 

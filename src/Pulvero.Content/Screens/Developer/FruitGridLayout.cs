@@ -8,7 +8,8 @@ internal static class FruitGridLayout
     {
         var content = Layout.Grid(4, 12);
         var grid = new VeggiesUI { vegiesGridItemTemplate = Cell, gridContent = content };
-        return grid.On(DebugMenuLayout.Sheet("Fruits", 1500, grid.Close, new ScrollView().Stretched(30, 60, 30, 120).Showing(content)));
+        var view = new ScrollView().Stretched(30, 60, 30, 120).Showing(content);
+        return grid.On(DebugMenuLayout.Sheet("Fruits", 1500, grid.Close, view));
     }
 
     private static VeggieGridItem CreateCell()

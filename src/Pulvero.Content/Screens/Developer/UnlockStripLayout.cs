@@ -7,7 +7,8 @@ internal static class UnlockStripLayout
 
     public static BlendableUnlockProgression Create()
     {
-        var row = new Element("Row").Sized(860, 200).With(Ui.ProgressBar(out var fill, Hue.Green, height: 44).Stretched(40, 78, 80, 78));
+        var row = new Element("Row").Sized(860, 200)
+            .With(Ui.ProgressBar(out var fill, Hue.Green, height: 44).Stretched(40, 78, 80, 78));
         var strip = new BlendableUnlockProgression
         {
             fill = fill,
@@ -51,7 +52,8 @@ internal static class UnlockStripLayout
     private static Element Disc(float size, out Image outline, out Animator animator, params IEnumerable<SceneItem> content)
     {
         var face = Ui.Icon(UiSprites.Disc, size + 10).Tinted(Palette.Ink)
-            .With(outline = Ui.Icon(UiSprites.Disc, size), Ui.Icon(UiSprites.Disc, size - 22).Tinted(Hue.Violet.Light)).With(content);
+            .With(outline = Ui.Icon(UiSprites.Disc, size), Ui.Icon(UiSprites.Disc, size - 22).Tinted(Hue.Violet.Light))
+            .With(content);
         animator = face.Add(new Animator()
             .State("Still", new Clip())
             .On("Pop", new Clip().PopIn(face))

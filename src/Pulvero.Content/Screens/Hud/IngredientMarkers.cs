@@ -12,7 +12,7 @@ internal static class IngredientMarkers
         return markers.Add(new GlassMarkers
         {
             animator = markers.Add(Animator.ShowHide(
-                new Clip().FadeIn(content),
+                new Clip().FadeIn(content).Event(0.1f, markers.Add(new AnimationSoundTriggers()).PlayUiSmallElementAppear),
                 new Clip().FadeOut(content, seconds: 0.18f).SlideOut(content, x: 160, seconds: 0.2f))),
             content = content,
             markerElementTemplate = template,

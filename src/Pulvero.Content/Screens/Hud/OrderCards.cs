@@ -43,7 +43,7 @@ internal static class OrderCards
         var stack = Ui.Cluster(group).Named("Order cards").Pinned(Anchor.TopLeft, 160, -200).Scaled(0.93f);
 
         var arrival = new Clip().SlideIn(group, x: -420, seconds: 0.45f).TurnZ(group, (0, 35), (0.7f, 0, Ease.Overshoot))
-            .Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
+            .Event(0, stack.Add(new AnimationSoundTriggers()).PlayUiElementAppear);
         var departure = new Clip().SlideOut(group, x: -420, seconds: 0.3f);
         var stepDown = new Clip().MoveY(inMoneyCorner, (0, 0), (0.35f, -140, Ease.Overshoot))
             .MoveY(cards, (0, 0), (0.35f, -8, Ease.Overshoot));

@@ -56,7 +56,8 @@ internal static class OrderScreens
         var header = Ui.Cluster(ribbon, glints).Named("Header").Pinned(Anchor.Top, y: -480).Hidden();
         title = ribbon.GetBelow<Label>();
         var unfurling = new Clip().Grow(ribbon, (0, 0, 0.6f, 1), (0.4f, 1, Ease.Overshoot))
-            .PopIn(title, 0.15f).PopIn(glints, 0.2f);
+            .PopIn(title, 0.15f).PopIn(glints, 0.2f)
+            .Event(0.15f, header.Add(new AnimationSoundTriggers()).PlaySuccessVibration);
         return header.Add(Animator.OpenClose(unfurling, new Clip().PopOut(header)));
     }
 

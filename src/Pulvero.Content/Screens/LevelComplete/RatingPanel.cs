@@ -30,7 +30,7 @@ internal sealed class RatingPanel
         Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
         var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(order, heading)
             .Pop(Bars.Select(bar => bar.Object)).Pop(pay, cup);
-        entrance.Arriving.Event(0, () => Audio.PlayClip(Sfx.UiElementAppear));
+        entrance.Arriving.Event(0, Root.Add(new AnimationSoundTriggers()).PlayUiElementAppear);
         Animator = entrance.OpenClose(Root);
     }
 

@@ -17,7 +17,8 @@ internal static class MainMenuLayout
             Shortcut(-1, UiIcons.Stall, MenuTexts.Bar, Hue.Yellow).As(out var bar),
             Shortcut(0, Ingredients.Strawberry.Icon.Sprite, MenuTexts.Items, Hue.Green).As(out var items),
             Shortcut(1, null, MenuTexts.Style, Hue.Violet).As(out var style));
-        bubbles.With(Ui.Cluster(Animator.Playing(new Clip().Event(0.02f, () => Game.Audio.PlayClip(Sfx.UiElementAppear)))));
+        var sounds = new AnimationSoundTriggers();
+        bubbles.With(Ui.Cluster(sounds, Animator.Playing(new Clip().Event(0.02f, sounds.PlayUiElementAppear))));
 
         var menu = root.Add(new MainMenu
         {

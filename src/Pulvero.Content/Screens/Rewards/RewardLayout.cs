@@ -13,7 +13,8 @@ internal static class RewardLayout
         var root = Ui.Layer(nameof(RewardScreen),
             Ui.Backdrop(Hue.Blue),
             Ui.Cluster(Ui.Rays(1700)).At(y: PrizeY).As(out var rays),
-            Ui.Cluster(Ui.Rays(1700), Ui.Glow(1000, Hue.Blue.Dark), Ui.Sparkles(430, 9)).At(y: PrizeY).As(out var glow).Arriving(),
+            Ui.Cluster(Ui.Rays(1700), Ui.Glow(1000, Hue.Blue.Dark), Ui.Sparkles(430, 9))
+                .At(y: PrizeY).As(out var glow).Arriving(),
             Card(out var icon, out var amount).At(y: PrizeY).As(out var card),
             Stand(out var skinPoint).At(0, PrizeY, -500).As(out var stand),
             Ui.Ribbon(RewardTexts.Title, Hue.Coral).Pinned(Anchor.Top, y: -290).As(out var title),

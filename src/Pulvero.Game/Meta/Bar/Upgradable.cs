@@ -18,6 +18,9 @@ public sealed class Upgradable : Component
 
     public bool IsAtLastLevel => level >= data.upgradeLevels.Length - 1;
 
+    /// <summary>The seconds that a batch takes.</summary>
+    public static int GatherPeriod => Math.Max(1, Publisher.Config.currencyGatherTime);
+
     private static BarController Bar => The.world.bar;
 
     public int GetUpgradePrice() => IsAtLastLevel ? 0 : data.upgradeLevels[level + 1].price;
@@ -32,7 +35,7 @@ public sealed class Upgradable : Component
     /// <param name="secondsSpent">How much of the period has passed; 0 once it is full.</param>
     public float CalculateGeneratedAmount(out int secondsSpent)
     {
-        var period = Math.Max(1, (int)Publisher.Config.currencyGatherTime);
+        var period = GatherPeriod;
         var waited = (int)Math.Clamp((Time.UtcNow.Ticks - lastTimeCollected) / TimeSpan.TicksPerSecond, 0, period);
         secondsSpent = waited % period;
         return waited == period ? GetBatchAmount() : 0;
@@ -49,7 +52,8 @@ public sealed class Upgradable : Component
     public void Restore(int lowestLevel)
     {
         var isKnown = Var.gameSaveData.savedUpgradableDictionary.TryGetValue(Name, out var saved);
-        (level, lastTimeCollected) = (Math.Max(saved.level, lowestLevel), saved.lastCollected);
+        level = Math.Max(saved.level, lowestLevel);
+        lastTimeCollected = saved.lastCollected;
         if (!isKnown || level != saved.level)
             RestartIncomeClock();
     }

@@ -1,4 +1,5 @@
 namespace Pulvero.Game;
 
-/// <summary>One level of a slot. <paramref name="price"/> is the cost of reaching it, so the first level's is never asked.</summary>
+/// <summary>One level of a slot.</summary>
+/// <param name="price">The cost of reaching it, so the first level's is never asked.</param>
 public readonly record struct UpgradeLevel(float incomeModifier, int price, SceneObject levelModel);

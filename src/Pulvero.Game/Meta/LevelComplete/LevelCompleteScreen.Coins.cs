@@ -47,12 +47,14 @@ public sealed partial class LevelCompleteScreen
         yield return Wait.Seconds(delay);
         moneyEarned.Active = true;
 
-        var (shown, nextPop) = (-1, 0.0);
+        var shown = -1;
+        var nextPop = 0.0;
         yield return Wait.Tween(animTime, t =>
         {
             var amount = (int)(moneyEarnedAmount * (double)t);
             if (amount != shown)
-                moneyEarned.Text = $"+{shown = amount}";
+                moneyEarned.Text = $"+{amount}";
+            shown = amount;
             if (Time.Now < nextPop && t < 1)
                 return;
             nextPop = Time.Now + PopSeconds;

@@ -37,7 +37,8 @@ public sealed partial class LevelCompleteScreen
 
     public void RatingStarGained()
     {
-        ratingStars[++starsGained].SetFilled(true);
+        starsGained++;
+        ratingStars[starsGained].SetFilled(true);
         Audio.PlayClip(The.resources.sounds.starGained);
         Vibration.Impact(ImpactLevel.Light);
     }

@@ -67,7 +67,11 @@ public sealed partial class LevelCompleteScreen
 
         customer.animator.SetInteger("Customer Type", (int)customer.customerType);
         if (shown >= StageProgress.Great)
-            customer.animator.SetInteger("NormalHappyIndex", prevNormalHappyIndex = prevNormalHappyIndex % HappyMoves + 1);
+        {
+            prevNormalHappyIndex = prevNormalHappyIndex % HappyMoves + 1;
+            customer.animator.SetInteger("NormalHappyIndex", prevNormalHappyIndex);
+        }
+
         customer.headAnimator?.SetTrigger(face);
         customer.animator.SetTrigger(body);
         if (shown == StageProgress.Yuck)

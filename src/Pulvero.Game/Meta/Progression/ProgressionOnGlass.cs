@@ -12,10 +12,12 @@ public sealed class ProgressionOnGlass : Component
 
     public void Setup(bool isPlus, bool completed)
     {
-        (rays.Active, rays.Enabled) = (true, false);
+        rays.Active = check.Active = true;
+        rays.Enabled = false;
+        check.Enabled = completed;
         wheel.Active = !completed;
-        (check.Active, check.Enabled) = (true, completed);
-        (wheelNormal.Active, wheelPlus.Active) = (!isPlus, isPlus);
+        wheelNormal.Active = !isPlus;
+        wheelPlus.Active = isPlus;
         animator.Enabled = false;
     }
 

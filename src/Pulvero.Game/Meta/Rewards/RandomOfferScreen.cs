@@ -111,7 +111,8 @@ public sealed class RandomOfferScreen : MenuScreen
         world.FadeBackground(reward.backgroundColor, 1, 1);
         yield return Wait.Seconds(0.3f);
 
-        (reward.randomOfferReward, reward.unlockedItem) = (true, The.gameLogic.randomOfferSkin);
+        reward.randomOfferReward = true;
+        reward.unlockedItem = The.gameLogic.randomOfferSkin;
         reward.Open(true, true);
     }
 

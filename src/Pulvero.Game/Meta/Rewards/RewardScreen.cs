@@ -27,16 +27,17 @@ public sealed class RewardScreen : MenuScreen
 
     private Sequence? noThanksTimer;
 
-    /// <summary>Otherwise the item is the player's as soon as the screen opens. An offer's advert has been watched by then.</summary>
+    /// <summary>Otherwise the item is granted as the screen opens. An offer's advert has been watched by then.</summary>
     private bool CostsAnAdvert => Publisher.Config.progressionRewardClaimForAd == 1 && !randomOfferReward;
 
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
-        The.hand.Object.Active = The.blender.Object.Active = glowHolder.Active = false;
+        The.hand.GetNulled()?.Object.Active = false;
+        The.blender.GetNulled()?.Object.Active = false;
         base.Open(useAnimation, setPreviousMenu);
         ToggleButtons(true);
         HideButtons();
-        rewardCardHolder.Active = rewardSkinPointRoot.Active = false;
+        glowHolder.Active = rewardCardHolder.Active = rewardSkinPointRoot.Active = false;
 
         rewardIcon.Sprite = unlockedItem?.GetIconSprite();
         rewardIcon.LocalScale = unlockedItem?.GetProgressionRewardScale() ?? Vector3.One;
@@ -97,7 +98,8 @@ public sealed class RewardScreen : MenuScreen
         The.gameLogic.RestartScene(0.75f);
     }
 
-    private void HideButtons() => continueButton.Active = claimButton.Active = claimAdButton.Object.Active = noThanksButton.Active = false;
+    private void HideButtons() =>
+        continueButton.Active = claimButton.Active = claimAdButton.Object.Active = noThanksButton.Active = false;
 
     private void Grant()
     {
@@ -130,7 +132,8 @@ public sealed class RewardScreen : MenuScreen
             yield return Wait.For(PresentCard());
         yield return Wait.Seconds(0.677f + 1);
 
-        (CostsAnAdvert ? claimAdButton.Object : claimButton).Active = true;
+        claimAdButton.Object.Active = CostsAnAdvert;
+        claimButton.Active = !CostsAnAdvert;
         if (CostsAnAdvert)
             noThanksTimer = After(NoThanksDelay, () => noThanksButton.Active = true);
     }
@@ -140,8 +143,10 @@ public sealed class RewardScreen : MenuScreen
         var shown = skin.Spawn(rewardSkinPoint);
         (shown as BlenderSkin)?.RefreshJarGraphics();
         shown.shadowRenderers.ForEach(shadow => shadow.Enabled = false);
-        shown.Object.At().Turned().LocalScale = skin.rewardScreenScale;
-        rewardSkinPoint.At(skin.rewardScreenPosition).LocalEuler = skin.rewardScreenRotation;
+        shown.Object.LocalPosition = shown.Object.LocalEuler = Vector3.Zero;
+        shown.Object.LocalScale = skin.rewardScreenScale;
+        rewardSkinPoint.LocalPosition = skin.rewardScreenPosition;
+        rewardSkinPoint.LocalEuler = skin.rewardScreenRotation;
 
         Audio.PlayClip(The.resources.sounds.luckyBoxPresentPrize);
         glowHolder.Active = true;

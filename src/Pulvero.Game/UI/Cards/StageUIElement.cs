@@ -139,8 +139,11 @@ public sealed class StageUIElement : Component
 
     private UIGlass PlaceGlass(JuiceGlass glass, Color[] colors, CocktailEffect? effect)
     {
-        (juiceGlass, stageColors, cocktailEffect) = (glass, colors, effect);
-        (effectIcon.Active, effectIcon.Sprite) = (effect is not null, effect?.uiIcon);
+        juiceGlass = glass;
+        stageColors = colors;
+        cocktailEffect = effect;
+        effectIcon.Active = effect is not null;
+        effectIcon.Sprite = effect?.uiIcon;
         uiGlass = glass.UIElement.Spawn(glassHolder);
         uiGlass.Setup(colors);
         return uiGlass;

@@ -32,7 +32,8 @@ public sealed class DebugMenu : MenuScreen
     public static void UnlockAllDecorations()
     {
         var decorations = Catalogue.templates.decorations3D;
-        Grant(decorations.sliceUnlockables.Concat(decorations.umbrellaUnlockables), UnlockableType.DecorSlice, UnlockableType.DecorUmbrella);
+        Grant(decorations.sliceUnlockables.Concat(decorations.umbrellaUnlockables),
+            UnlockableType.DecorSlice, UnlockableType.DecorUmbrella);
     }
 
     public static void UnlockAllBlenders() => Grant(Catalogue.blenderSkins, UnlockableType.Blender);
@@ -66,7 +67,8 @@ public sealed class DebugMenu : MenuScreen
             save.unlockedSkinsAll.AddIfNotContains(new(item));
         }
 
-        foreach (var skipped in new[] { save.skippedMegaWheelItems, save.skippedProgressionRewards, save.skippedRandomOfferRewards })
+        var skippedLists = new[] { save.skippedMegaWheelItems, save.skippedProgressionRewards, save.skippedRandomOfferRewards };
+        foreach (var skipped in skippedLists)
             skipped.RemoveAll(record => types.Contains(record.skinType));
         save.Save();
     }

@@ -46,7 +46,8 @@ public sealed class LevelScreenShots : Component
         caption.Text = levelName;
         var sheet = Scene.Add(new Canvas().With(caption));
         ui.Alpha = 0;
-        var (width, height) = (Console.GetScreenShotWidth(screenShotResolution), Console.GetScreenShotHeight(screenShotResolution));
+        var width = Console.GetScreenShotWidth(screenShotResolution);
+        var height = Console.GetScreenShotHeight(screenShotResolution);
         Console.TakeScreenShot(levelName + ".png", width, height, camera);
         ui.Alpha = 1;
         sheet.Destroy();

@@ -14,7 +14,11 @@ public sealed class VeggieGridItem : Component
 
     public void SetProgressEnabled(bool enabled) => taskText.Active = progressBarObj.Active = enabled;
 
-    public void SetProgressValues(string task, string progressText) => (taskText.Text, progressBarText.Text) = (task, progressText);
+    public void SetProgressValues(string task, string progressText)
+    {
+        taskText.Text = task;
+        progressBarText.Text = progressText;
+    }
 
     public void SetIsSelected(bool selected) => selectedImg.Enabled = selected;
 }

@@ -8,7 +8,8 @@ public sealed class GameOverScreen : MenuScreen
 
     private bool buttonInteractive = true;
 
-    public static bool CanRestart => The.gameLogic.CanAbandonOrder || The.gameLogic.currentGameState == GameLogic.GameState.GameOver;
+    public static bool CanRestart =>
+        The.gameLogic.CanAbandonOrder || The.gameLogic.currentGameState == GameLogic.GameState.GameOver;
 
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {

@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-/// <summary>A full-screen panel. It lives on an <see cref="Element"/>, which is switched off while the screen is closed.</summary>
+/// <summary>A full-screen panel. It lives on an <see cref="Element"/>, which is off while the screen is closed.</summary>
 public abstract partial class MenuScreen : Component
 {
     public bool autoOpen;
@@ -39,7 +39,9 @@ public abstract partial class MenuScreen : Component
         if (open)
             return;
 
-        Object.Active = canvasGroup.Interactable = open = true;
+        open = true;
+        canvasGroup.Interactable = true;
+        Object.Active = true;
         activeScreen = this;
         Audio.PlayClip(openSound, null, 1, 1, false);
         FindComponents();
@@ -69,7 +71,8 @@ public abstract partial class MenuScreen : Component
             return;
 
         closingWait?.Stop();
-        canvasGroup.Interactable = open = false;
+        open = false;
+        canvasGroup.Interactable = false;
         activeScreen = null;
         Audio.PlayClip(closeSound, null, 1, 1, false);
 

@@ -40,7 +40,8 @@ public sealed class ShutterUI : Component
 
     public void OpenHorizontal()
     {
-        left.Active = right.Active = isOpen = true;
+        left.Active = right.Active = true;
+        isOpen = true;
         movement?.Stop();
         if (Object.IsActiveInScene)
             Move("Open Horizontal");

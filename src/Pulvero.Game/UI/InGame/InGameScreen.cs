@@ -55,8 +55,8 @@ public sealed partial class InGameScreen : MenuScreen
     {
         if (!Object.IsActiveInScene || deleteCocktailShown)
             return;
-        deleteCocktailShown = deleteCocktailButtonAnimator.Object.Active = true;
-        deleteCocktailButtonAnimator.SetTrigger("Open");
+        deleteCocktailShown = true;
+        deleteCocktailButtonAnimator.Activate("Open");
     }
 
     public void HideDeleteCocktailButton()
@@ -78,7 +78,8 @@ public sealed partial class InGameScreen : MenuScreen
             // The order may have ended behind the advert.
             if (!The.gameLogic.CanAbandonOrder)
                 return;
-            (GameLogic.hadGameOver, GameLogic.hadDeleteCocktail) = (false, true);
+            GameLogic.hadGameOver = false;
+            GameLogic.hadDeleteCocktail = true;
             The.gameLogic.RestartScene(0.75f);
         });
     }

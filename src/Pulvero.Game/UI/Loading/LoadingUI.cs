@@ -63,7 +63,9 @@ public sealed class LoadingUI : Component
         yield return Wait.Frame;
         yield return Wait.Seconds(0.2f);
 
-        var (step, sdk, sdkStart) = (Time.Delta, Publisher.Sdk, Time.Now);
+        var sdk = Publisher.Sdk;
+        var step = Time.Delta;
+        var sdkStart = Time.Now;
         var resources = Resources.Load<LoadingSceneResources>(nameof(LoadingSceneResources))!;
         NevkoApp.Init();
         while (!sdk.IsInitialized && Time.Now < sdkStart + SdkSafeSeconds)
@@ -85,7 +87,8 @@ public sealed class LoadingUI : Component
         yield return Wait.Until(() => sdk.IsInitialized || Time.Now >= sdkStart + SdkTotalSeconds);
         yield return Wait.Until(() => !nevkoGDPR.Active);
         yield return Wait.For(fade ?? FadeIn());
-        passed = scene.AllowActivation = true;
+        passed = true;
+        scene.AllowActivation = true;
     }
 
     // The bar never moves back, and rises by half a step a frame at most.

@@ -36,7 +36,8 @@ public sealed class GlassMarkers : Component
         {
             var marker = markers.AddReturn(markerElementTemplate.Spawn(content));
             marker.SetSprite(icon);
-            (marker.completedIcon.Active, marker.Object.Active) = (false, true);
+            marker.completedIcon.Active = false;
+            marker.Object.Active = true;
         }
 
         markerElementTemplate.Object.Active = false;

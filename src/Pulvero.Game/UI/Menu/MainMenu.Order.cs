@@ -32,7 +32,8 @@ public sealed partial class MainMenu
 
         var cardArea = chest is null ? simpleCardArea : chestCardArea;
         cardArea.DestroyChildren();
-        var card = orderGlassElement = The.gameUI.hud.stageProgression.stageUiElementTemplate.Spawn(cardArea);
+        var card = The.gameUI.hud.stageProgression.stageUiElementTemplate.Spawn(cardArea);
+        orderGlassElement = card;
         Fill(card);
         card.animator.Enabled = false;
         card.Object.Active = true;
@@ -49,7 +50,8 @@ public sealed partial class MainMenu
 
     private void ShowChest(UIChestBox? chest)
     {
-        (simpleOrderBubble.Active, chestOrderBubble.Active) = (chest is null, chest is not null);
+        simpleOrderBubble.Active = chest is null;
+        chestOrderBubble.Active = chest is not null;
         chestBoxImage.Sprite = chest?.icon;
         if (chest?.backgroundMaterial is { } material)
             (chestBoxBubbleBackgroundImage.Material, chestBoxBubbleBackgroundImage.Color) = (material, chest.backgroundColor);

@@ -86,7 +86,9 @@ public sealed class RateUsScreen : MenuScreen
 
     private Steps FadingInNoThanks()
     {
-        (noThanksButton.Alpha, noThanksButton.Interactable, noThanksButton.Active) = (0, false, true);
+        noThanksButton.Alpha = 0;
+        noThanksButton.Interactable = false;
+        noThanksButton.Active = true;
         yield return Wait.Seconds(1.5f);
 
         noThanksButton.Interactable = true;

@@ -3,6 +3,9 @@ namespace Pulvero.Game;
 // Coins burst from a point and then fly into the counter, each worth one.
 public sealed partial class CurrencyUI
 {
+    /// <summary>How long a screen allows each flying coin before it moves on.</summary>
+    public const float SecondsPerCoin = 0.035f;
+
     private const float BendUnit = 800;
     private const int MostPrizeCoins = 40;
 
@@ -35,7 +38,7 @@ public sealed partial class CurrencyUI
     public float PayOut(int amount, SceneObject startPoint)
     {
         PlayCurrencyAnimation(CurrencyType.Dollars, amount, startPoint, worldSpace: false, MostPrizeCoins, saveValue: true);
-        return Math.Clamp(amount, 0, MostPrizeCoins) * 0.035f;
+        return Math.Clamp(amount, 0, MostPrizeCoins) * SecondsPerCoin;
     }
 
     public static float FlightSeconds(Vector3 from, Vector3 to) => Vector3.Distance(from, to) / Rng.Range(1.5f, 2.25f) * 0.0008f;

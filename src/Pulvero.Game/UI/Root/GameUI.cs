@@ -61,7 +61,8 @@ public sealed partial class GameUI : Component
                 PlayMusic(world.mainMenuSource, 1);
                 break;
             case GameState.Gameplay:
-                PlayMusic(world.customer.customerType == CustomerType.Normal ? world.ingameSource : world.ingameSourceSpecial, 0.75f);
+                var isRegular = world.customer.customerType == CustomerType.Normal;
+                PlayMusic(isRegular ? world.ingameSource : world.ingameSourceSpecial, 0.75f);
                 ingameScreen.Open(true, true);
                 break;
             case GameState.GameOver:
@@ -126,5 +127,6 @@ public sealed partial class GameUI : Component
         HideCurrency();
     }
 
-    private static void PlayMusic(AudioSource source, float volume) => The.world.SwitchMusicSource(source, volume, MusicFadeSeconds);
+    private static void PlayMusic(AudioSource source, float volume) =>
+        The.world.SwitchMusicSource(source, volume, MusicFadeSeconds);
 }

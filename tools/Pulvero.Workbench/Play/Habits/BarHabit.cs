@@ -8,11 +8,11 @@ internal sealed class BarHabit : ScreenHabit<BarUpgradeScreen>
     public override Steps Act()
     {
         yield return Wait.Seconds(1.4f);
-        var isGuided = Screen.guide.Active;
+        var isGuided = Screen.guide.Object.Active;
         Tour.Shot(isGuided ? "Bar-guided" : $"Bar-day{The.world.day + 1:00}", after: isGuided ? 0 : 0.7f);
         if (Slips(0.7f) && !isGuided)
         {
-            yield return Gestures.Tap(Screen.continueButton);
+            yield return Leave();
             yield break;
         }
 
@@ -24,15 +24,26 @@ internal sealed class BarHabit : ScreenHabit<BarUpgradeScreen>
         else if (NextUpgrade() is { } widget)
             yield return Wait.For(Buy(widget));
         else
-            yield return Gestures.Tap(Screen.continueButton);
+            yield return Leave();
     }
 
-    private static Steps Buy(UpgradeUIElement widget)
+    private Wait Leave()
+    {
+        if (Gestures.CanPress(Screen.continueButton))
+            Player.Ledger.NoteMorning();
+        return Gestures.Tap(Screen.continueButton);
+    }
+
+    private Steps Buy(UpgradeUIElement widget)
     {
         yield return Gestures.Tap(widget.markerButton);
         yield return Wait.Seconds(0.4f);
-        if (widget.upgradeButton.Active)
+        if (Gestures.CanPress(widget.upgradeButton))
+        {
             Tour.Film("Bar-upgrade", seconds: 2.2f);
+            Player.Ledger.NotePurchase();
+        }
+
         yield return Gestures.Tap(widget.upgradeButton.Active ? widget.upgradeButton : widget.adUpgradeButton.Button);
     }
 
@@ -42,9 +53,10 @@ internal sealed class BarHabit : ScreenHabit<BarUpgradeScreen>
     // All but the broke player keep something back for glasses and decorations.
     private UpgradeUIElement? NextUpgrade()
     {
-        var budget = Player.Temperament == Temperament.Broke || Screen.guide.Active ? Coins : Coins * 0.8;
+        var budget = Player.Temperament == Temperament.Broke || Screen.guide.Object.Active ? Coins : Coins * 0.8;
         return Screen.upgradeUiElements
-            .Where(widget => CanBeReached(widget) && (widget.OffersAdvert || widget.representingUpgradable.GetUpgradePrice() <= budget))
+            .Where(CanBeReached)
+            .Where(widget => widget.OffersAdvert || widget.representingUpgradable.GetUpgradePrice() <= budget)
             .MinBy(widget => widget.representingUpgradable.GetUpgradePrice());
     }
 }

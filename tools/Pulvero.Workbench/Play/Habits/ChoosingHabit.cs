@@ -1,6 +1,6 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Picks what was ordered from the open panel or, when sloppy, anything. If refused, it picks what it can pay for.</summary>
+/// <summary>Picks what was ordered from the open panel or, when sloppy, anything. If refused, what it can pay for.</summary>
 internal sealed class ChoosingHabit : Habit
 {
     public override bool Applies => OpenPanel is not null;
@@ -18,7 +18,11 @@ internal sealed class ChoosingHabit : Habit
         if (panel.Buttons[^1].animator.HasEnded)
             Tour.Shot(name);
 
-        var choice = Slips(0.3f) ? Player.AnyOf(panel.Buttons) : panel.Buttons.First(IsOrdered);
+        var ordered = panel.Buttons.First(IsOrdered);
+        if (!CanAfford(ordered))
+            Player.Ledger.ShortAt.Add(Var.gameSaveData.levelPack.overallLevel);
+
+        var choice = Slips(0.3f) ? Player.AnyOf(panel.Buttons) : ordered;
         if (!CanAfford(choice))
         {
             Tour.Shot($"{name}-refused", after: 0.45f);

@@ -46,7 +46,8 @@ public sealed partial class BarUpgradeScreen
     {
         Bar.selectedUpgradable?.Deselect(false);
         The.gameUI.currency.PlayCurrencyAnimation(CurrencyType.Dollars, amount, startTransform, false, MostCoinsFlown, true);
-        BlockExit(1);
+        var flightSeconds = Math.Min(amount, MostCoinsFlown) * CurrencyUI.SecondsPerCoin + 0.1f;
+        BlockExit(flightSeconds + 1);
         RefreshWidgets();
     }
 
@@ -60,7 +61,8 @@ public sealed partial class BarUpgradeScreen
 
     public void FirstEntranceCoinSButton()
     {
-        Save.barTutorial = firstEntranceCoinButton.Active = false;
+        Save.barTutorial = false;
+        firstEntranceCoinButton.Active = false;
         Collect(Publisher.Config.barFirstEntranceCoins, firstEntranceCoinButton);
     }
 
@@ -75,7 +77,7 @@ public sealed partial class BarUpgradeScreen
     /// <summary>Opens the cheapest upgrade within reach, one for an advert first.</summary>
     private void SuggestUpgrade()
     {
-        var suggested = upgradeUiElements.Where(widget => widget.ShowsUpgradeMarker)
+        var suggested = upgradeUiElements.Where(widget => widget.upgradeAvailable)
             .MinBy(widget => (!widget.OffersAdvert, widget.representingUpgradable.GetUpgradePrice()));
         if (suggested is not null && suggested.representingUpgradable != Bar.selectedUpgradable)
             suggested.SelectUpgradable(playSound: false);

@@ -13,7 +13,7 @@ public sealed partial class BarUpgradeScreen
     public required Element uiGlassRect;
 
     /// <summary>Points at the button of the guided upgrade.</summary>
-    public required Element guide;
+    public required UIFollowWorldPoint guide;
 
     private bool tutorialCustomerComingIn;
 
@@ -28,11 +28,10 @@ public sealed partial class BarUpgradeScreen
         glassHolder.AnchoredPosition = Vorlix.UI.UI.WorldToCanvas(glassHolder, point, The.gameUI.canvasRect);
     }
 
-    private static void BringCustomersIn(float haste)
+    private static void BringCustomersIn()
     {
         foreach (var (place, customer) in Bar.barSceneCustomers.Index())
         {
-            customer.walkSpeed *= haste;
             customer.Object.Active = true;
             var start = place == 0 ? Bar.day2Customer1StartPoint : Bar.day2Customer2StartPoint;
             customer.ComeIn(start.Position, useLocalRotation: false, EntranceHeading);
@@ -71,11 +70,13 @@ public sealed partial class BarUpgradeScreen
         else if (Save.levelPack.overallLevel == 0 && !tutorialCustomerComingIn)
         {
             tutorialCustomerComingIn = true;
-            BringCustomersIn(haste: 1.4f);
+            Bar.barSceneCustomers[0].walkSpeed *= 1.4f;
+            BringCustomersIn();
         }
-        else if (Save.barFirstUpgradeMade)
+        else if (Save.barFirstUpgradeMade && !Bar.barSceneCustomers[0].moving)
         {
-            glassHolder.Active |= !Bar.barSceneCustomers[0].moving;
+            // Nobody walks in to show it when the game is started again after the first upgrade.
+            glassHolder.Active = true;
         }
     }
 
@@ -88,8 +89,8 @@ public sealed partial class BarUpgradeScreen
 
         if (Bar.selectedUpgradable != Bar.barSlot)
             Bar.barSlot.Select();
-        guide.AnchoredPosition = Bar.barSlot.representingUIElement!.rectTransform.AnchoredPosition;
-        guide.Active = true;
+        guide.targetPoint = Bar.barSlot.uiElementPoint;
+        guide.Object.Active = true;
     }
 
     // Only once: a second walk-in would start from the middle of the first and end there.
@@ -98,7 +99,8 @@ public sealed partial class BarUpgradeScreen
         if (Save.barFirstUpgradeMade || Save.levelPack.overallLevel == 0)
             return;
         Save.barFirstUpgradeMade = true;
-        guide.Active = false;
-        BringCustomersIn(haste: 1.25f);
+        guide.Object.Active = false;
+        Bar.barSceneCustomers.ForEach(customer => customer.walkSpeed *= 1.25f);
+        BringCustomersIn();
     }
 }

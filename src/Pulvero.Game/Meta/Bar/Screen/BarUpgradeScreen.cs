@@ -76,6 +76,8 @@ public sealed partial class BarUpgradeScreen : MenuScreen
     /// <summary>The continue button: to the counter.</summary>
     public void BackButton()
     {
+        if (!canExit)
+            return;
         BeginLeaving();
         The.gameLogic.Run(ReturnToCounter());
     }
@@ -118,7 +120,8 @@ public sealed partial class BarUpgradeScreen : MenuScreen
     {
         The.gameUI.ClickFeedback();
         exitBlock?.Stop();
-        continueButton.Active = settingsButton.Active = canvasGroup.Interactable = false;
+        ShowWaysOut(false);
+        canvasGroup.Interactable = false;
         The.gameUI.shutterUI.CloseHorizontal(true, ShutterUI.ShutterStyleType.Green);
         upgradeUiElements.ForEach(widget => widget.StopCountdown());
     }
@@ -127,15 +130,22 @@ public sealed partial class BarUpgradeScreen : MenuScreen
     private void BlockExit(float seconds)
     {
         exitBlock?.Stop();
-        canExit = settingsButton.Active = continueButton.Active = inventoryButton.Active = false;
+        canExit = false;
+        ShowWaysOut(false);
 
         // An advert's result can come in when the screen has gone.
         exitBlock = The.gameLogic.After(seconds, () =>
         {
-            canExit = settingsButton.Active = continueButton.Active = true;
-            inventoryButton.Active = !Save.barTutorial;
+            canExit = true;
+            ShowWaysOut(true);
             SetContinueButtonAnimationStatus(true);
         });
+    }
+
+    private void ShowWaysOut(bool shown)
+    {
+        settingsButton.Active = continueButton.Active = shown;
+        inventoryButton.Active = shown && !Save.barTutorial;
     }
 
     private void RefreshWidgets()

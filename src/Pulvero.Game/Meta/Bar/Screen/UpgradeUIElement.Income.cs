@@ -50,7 +50,7 @@ public sealed partial class UpgradeUIElement
 
     private Steps CountDown()
     {
-        var period = Math.Max(1, (int)Publisher.Config.currencyGatherTime);
+        var period = Upgradable.GatherPeriod;
         while (!CollectReady())
         {
             Slot.CalculateGeneratedAmount(out var spent);

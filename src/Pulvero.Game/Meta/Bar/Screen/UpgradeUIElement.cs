@@ -5,14 +5,6 @@ public sealed partial class UpgradeUIElement : Component
 {
     public required Element rectTransform;
 
-    /// <summary>Opens the upgrade button. Its <see cref="icon"/> shows only when the upgrade is within reach.</summary>
-    public required Button markerButton;
-
-    public required Image icon;
-    public required Animator iconAnimator;
-    public required Sprite haveUpgradeIcon;
-    public required Sprite haveUpgradeAdIcon;
-
     public required Element upgradeButtonsContent;
     public required Button upgradeButton;
     public required WatchAdButton adUpgradeButton;
@@ -26,8 +18,6 @@ public sealed partial class UpgradeUIElement : Component
     private BarUpgradeScreen upgradeScreen = null!;
 
     public Upgradable representingUpgradable { get; private set; } = null!;
-
-    public bool ShowsUpgradeMarker => markerButton.Active && icon.Active;
 
     public bool OffersAdvert => !Save.barTutorial && Slot == The.world.bar.cheapestUpgradable && IsAdAvailable();
 
@@ -47,7 +37,8 @@ public sealed partial class UpgradeUIElement : Component
     /// <summary>Returns whether there is income to collect.</summary>
     public bool Setup(Upgradable upgradable, BarUpgradeScreen screen)
     {
-        (representingUpgradable, upgradeScreen) = (upgradable, screen);
+        representingUpgradable = upgradable;
+        upgradeScreen = screen;
         upgradable.representingUIElement = this;
         RefreshPositions();
         return RefreshButton();
@@ -56,43 +47,31 @@ public sealed partial class UpgradeUIElement : Component
     public void RefreshPositions()
     {
         Object.Active = Slot.Object.Active;
-        rectTransform.AnchoredPosition = Vorlix.UI.UI.WorldToCanvas(rectTransform, Slot.uiElementPoint, The.gameUI.canvasRect, true);
+        rectTransform.AnchoredPosition =
+            Vorlix.UI.UI.WorldToCanvas(rectTransform, Slot.uiElementPoint, The.gameUI.canvasRect, true);
     }
 
     /// <summary>Returns whether there is income to collect.</summary>
     public bool RefreshButton()
     {
-        var (bar, level) = (The.world.bar, Save.levelPack.overallLevel);
-        var isGoalOfFirstDay = Save.barTutorial && Slot == bar.barSlot && level <= 0;
-        var isTaught = !Save.barTutorial || (Slot == bar.barSlot && level > 0) || (Slot == bar.barRoofSlot && Save.barFirstUpgradeMade);
-
+        var isGoalOfFirstDay = Save is { barTutorial: true, levelPack.overallLevel: <= 0 } && Slot == The.world.bar.barSlot;
         upgradeCost.Text = Vorlix.Math.Math.GetNumberWithSuffix(Slot.GetUpgradePrice());
         adUpgradeButton.Object.Active = OffersAdvert;
         upgradeButton.Active = !OffersAdvert;
         SetupButton(IsAffordable);
         upgradeButtonsContent.Active = !Slot.IsAtLastLevel && (IsSelected || isGoalOfFirstDay);
         buttonAnimator.SetBool("Pulsate", IsAffordable);
-
-        // On the day of the first upgrade nothing else asks for attention.
-        markerButton.Active = isTaught && !Slot.IsAtLastLevel && !IsSelected && level != 1;
-        icon.Active = OffersAdvert || IsAffordable;
-        icon.Sprite = OffersAdvert ? haveUpgradeAdIcon : haveUpgradeIcon;
-        IconAnimationStatus(true);
+        RefreshMarker();
         return RefreshIncome();
     }
 
     public void SetupButton(bool haveCoins)
     {
         var look = haveCoins ? haveCoinsButton : noCoinsButton;
-        (upgradeButton.Alpha, buttonImage.Sprite) = (look.buttonAlpha, look.buttonSprite);
-        (upgradeCost.Color, upgradeCost.OutlineColor) = (look.textColor, look.outlineColor);
-    }
-
-    /// <summary>A marker within reach jumps, unless an advert is being offered elsewhere.</summary>
-    public void IconAnimationStatus(bool iconActive)
-    {
-        var isOutshone = The.world.bar.selectedUpgradable?.representingUIElement is { ShowsAdvertButton: true };
-        iconAnimator.SetBool("JumpShow", iconActive && icon.Active && !isOutshone);
+        upgradeButton.Alpha = look.buttonAlpha;
+        buttonImage.Sprite = look.buttonSprite;
+        upgradeCost.Color = look.textColor;
+        upgradeCost.OutlineColor = look.outlineColor;
     }
 
     public void SelectUpgradable(bool playSound)
@@ -100,16 +79,29 @@ public sealed partial class UpgradeUIElement : Component
         if (Save is { barFirstUpgradeMade: false, barTutorial: true })
             return;
 
-        if (playSound)
-            The.gameUI.ClickFeedback();
+        The.gameUI.ClickFeedback();
         Slot.Select();
+        var sounds = The.resources.sounds;
         if (playSound)
-            Audio.PlayClip(IsAffordable || ShowsAdvertButton ? The.resources.sounds.openUpgrade : The.resources.sounds.NotEnoughCash);
+            Audio.PlayClip(IsAffordable || ShowsAdvertButton ? sounds.openUpgrade : sounds.NotEnoughCash);
     }
 
-    public void Select() => ShowSelection();
+    public void Select()
+    {
+        ShrinkMarker();
+        RefreshButton();
+        upgradeScreen.StopArrowJumpAnimation(this);
 
-    public void Deselect() => ShowSelection();
+        // The open button must lie over its neighbours' markers.
+        Object.SiblingIndex = int.MaxValue;
+    }
+
+    public void Deselect()
+    {
+        CutMarkerOff();
+        RefreshButton();
+        upgradeScreen.StopArrowJumpAnimation(this);
+    }
 
     public void UpgradeCurrencyButton()
     {
@@ -138,16 +130,6 @@ public sealed partial class UpgradeUIElement : Component
         The.gameUI.currency.PlayPop(CurrencyType.Dollars, 5);
         notEnoughCoinAnimator.SetTrigger("Pop");
         Audio.PlayClip(The.resources.sounds.NotEnoughCash);
-    }
-
-    private void ShowSelection()
-    {
-        RefreshButton();
-        upgradeScreen.StopArrowJumpAnimation(this);
-
-        // The open button must lie over its neighbours' markers.
-        if (IsSelected)
-            Object.SiblingIndex = int.MaxValue;
     }
 
     public sealed record UpgradeButtonData(float buttonAlpha, Color textColor, Color outlineColor, Sprite buttonSprite);
