@@ -8,9 +8,11 @@ public static class Customers
     public static readonly Customer Rosa = Regulars.Rosa.ToTemplate(), Walter = Regulars.Walter.ToTemplate();
     public static readonly Customer Pip = Regulars.Pip.ToTemplate(), Finn = Regulars.Finn.ToTemplate();
 
-    public static readonly Customer Witch = Content.Witch.Character.ToTemplate(), Robot = Content.Robot.Character.ToTemplate();
-    public static readonly Customer Yeti = Content.Yeti.Character.ToTemplate(), Frank = Content.Frank.Character.ToTemplate();
-    public static readonly Customer Mexican = Musician.Character.ToTemplate();
+    public static readonly Customer Witch = Bringing(Chests.Witch, Content.Witch.Character);
+    public static readonly Customer Robot = Bringing(Chests.Robot, Content.Robot.Character);
+    public static readonly Customer Yeti = Bringing(Chests.Yeti, Content.Yeti.Character);
+    public static readonly Customer Frank = Bringing(Chests.Frank, Content.Frank.Character);
+    public static readonly Customer Mexican = Bringing(Chests.Mexican, Musician.Character);
 
     public static readonly IReadOnlyList<Customer> Normal = [Mia, Leo, Zoe, Kai, Rosa, Walter, Pip, Finn];
     public static readonly IReadOnlyList<Customer> Special = [Witch, Robot, Yeti, Frank, Mexican];
@@ -27,7 +29,7 @@ public static class Customers
             .Band(Palette.Coral, 0, 0.7f).Band(Palette.Lemon, 1.4f, 2.1f).Gloss(),
         Tube(t => DrinkMoves.StrawTip * new Vector3(0, 0.6f + 0.4f * t, t), _ => 0.09f, steps: 1, sides: 5).Paint(Palette.Cream));
 
-    /// <summary>A new template that differs from another, such as by the chest that it brings.</summary>
+    /// <summary>A new template that differs from another.</summary>
     public static Customer Variant(Customer template, string name, Action<Customer> change)
     {
         var variant = template.Copy();
@@ -41,6 +43,13 @@ public static class Customers
 
     /// <summary>A guest of the bar who walks to a place in the world and drinks there.</summary>
     public static Customer Strolling(Customer template, Vector3 to) => Guest(template, guest => guest.endWalkPosition = to);
+
+    private static Customer Bringing(UIChestBox chest, Character character)
+    {
+        var template = character.ToTemplate();
+        template.UIChestBox = chest;
+        return template;
+    }
 
     private static Customer Guest(Customer template, Action<Customer> settle) => Variant(template, template.Name, guest =>
     {

@@ -61,7 +61,7 @@ public static class GameCatalogue
             juiceSplatterY = Curves.easeIn,
         },
 
-        unlockables = new() { normalMoney = WheelPrizes.Usual, bigMoney = new(250) },
+        unlockables = new() { normalMoney = WheelPrizes.Usual, bigMoney = Chests.BigMoney, chestBoxSkins = [.. Chests.Skins] },
 
         environments = [Environments.Beach],
         tableSkins = [Environments.Beach.tableSkinTemplate],

@@ -44,6 +44,7 @@ internal sealed class Foresight : Component
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,
             .. ingredients.Select(ingredient => ingredient.skin), ui.levelCompleteScreen,
+            .. world.customer.UIChestBox is { } chest ? [chest] : (Component[])[],
             .. world.IsCocktailOrder ? [] : ForCoffee(),
         ];
         List<Asset?> coming =

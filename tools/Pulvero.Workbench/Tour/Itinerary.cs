@@ -12,6 +12,10 @@ internal static class Itinerary
 
         yield return WheelLeg.Create();
 
+        // The later guests, each with a chest of their own.
+        foreach (var level in (int[])[14, 19, 23])
+            yield return new(new() { FirstLevel = level }, levels: 1);
+
         // This order asks for an effect that an empty wallet cannot pay for.
         yield return new(new() { FirstLevel = 25 }, levels: 1);
 

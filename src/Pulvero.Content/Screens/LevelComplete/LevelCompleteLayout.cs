@@ -5,10 +5,11 @@ internal static class LevelCompleteLayout
 {
     public static LevelCompleteScreen Create()
     {
-        var rating = new RatingPanel();
+        var (rating, chests) = (new RatingPanel(), new ChestPanel());
         var root = Ui.Layer("Level complete",
             Ui.Picture(UiSprites.Fade, 4000, 760).Tinted(Palette.Ink with { A = 0.55f }).Pinned(Anchor.Bottom, y: 378),
             rating.Root,
+            chests.Root,
             SpeechBubble(out var phrase).As(out var bubble),
             ProgressionStrip.Create().As(out var strip),
             PromoCorner.Create().As(out var promo),
@@ -38,15 +39,29 @@ internal static class LevelCompleteLayout
             megaSpinButton = spin,
             levelUnlockProgression = strip,
             nevoPromo = promo,
+
+            luckyBoxContent = chests.Root,
+            luckyBoxContentAnimator = chests.Animator,
+            luckyBoxAudioSource = chests.SwapSound,
+            customerLuckyBoxPoints = chests.Points,
+            noThanksChestButton = chests.NoThanks,
+            continueChestButton = chests.Continue,
+            luckyBoxCurtainsBackground = chests.Curtains,
+            luckyBoxBackgroundImage = chests.Wall,
+            luckyBoxBestItemBackgroundImage = chests.Best.Ground,
+            luckyBoxBestItemImage = chests.Best.Picture,
+            luckyBoxBestMoneyText = chests.Best.Amount,
         });
 
         proceed.Clicked += screen.ContinueButton;
         spin.Clicked += screen.ContinueButton;
+        chests.Continue.Clicked += screen.ContinueButton;
+        chests.NoThanks.Clicked += screen.NoThanksButton;
         return screen;
     }
 
     /// <summary>Pops in at the foot of the screen whenever the rules show it, and then breathes.</summary>
-    private static Button WayOn(Button button) => button.Pinned(Anchor.Bottom, y: 136).Hidden().With(new Animator()
+    public static Button WayOn(Button button) => button.Pinned(Anchor.Bottom, y: 136).Hidden().With(new Animator()
         .State("Arriving", new Clip().PopIn(button).Event(0, () => Audio.PlayClip(Sfx.UiElementAppearSmall)), then: "Waiting")
         .State("Waiting", Clip.Loop(1.1f).Pulse(button, 0.035f)));
 
