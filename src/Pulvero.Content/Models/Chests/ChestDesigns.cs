@@ -53,8 +53,8 @@ internal static class ChestDesigns
         var flake = Capsule(0.035f, 0.5f, 6).Paint(White).With(Stud(White, 0.055f).Row(2, y: 0.32f));
         float[] icicles = [0.3f, 0.42f, 0.26f];
         return new(
-            Coffer(Blue, Ice),
-            Dome(Sky, Ice).With(
+            Coffer(Sky, Ice),
+            Dome(Aqua, Ice).With(
                 snow.ToModel(700), horn.Paint(Sand).Gloss().Mirrored(), Clasp(Teal, Repeat(3, i => flake.Turned(z: 60 * i))),
                 Repeat(3, i => Cone(0.085f, icicles[i], 8, 1).Turned(z: 180).At(0.46f + 0.21f * i, Seam + 0.06f, Front - 0.13f))
                     .Paint(White).Gloss().Mirrored()),
@@ -69,10 +69,10 @@ internal static class ChestDesigns
         var stitch = Capsule(0.022f, 0.62f, 6).Turned(z: 90).With(Capsule(0.022f, 0.2f, 6).Row(3, x: 0.18f));
         var tooth = RoundedBox(0.2f, 0.28f, 0.1f, 0.05f, 2).Paint(White).Gloss();
         return new(
-            Crate(Palette.Leaf, Purple).With(
+            Crate(Lime.Mixed(Mint, 0.3f), Violet).With(
                 bolt.Turned(z: -90).At(Width / 2, 0.54f).Mirrored(), stitch.Paint(Ink).Turned(z: 10).At(0.36f, 0.46f, Front),
                 RoundedBox(0.4f, 0.3f, 0.05f, 0.025f, 1).Paint(Orange).Turned(z: -10).At(-0.5f, 0.46f, Front)),
-            FlatLid(Lime, Purple).With(
+            FlatLid(Lime, Violet).With(
                 hair.Paint(Charcoal).Gloss(), Eye(0.23f).At(-0.34f, Seam + 0.38f, Front), Eye(0.17f).At(0.36f, Seam + 0.36f, Front),
                 tooth.At(0.13f, Seam - 0.08f, Front - 0.1f).Mirrored(), tooth.Scaled(0.8f).At(0.62f, Seam - 0.05f, Front - 0.1f).Mirrored()),
             Color.Hex(0xFFB85C), Purple, "M6 -32L-20 6H-3L-8 32L20 -8H3Z");

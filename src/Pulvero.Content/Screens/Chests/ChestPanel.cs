@@ -8,17 +8,20 @@ internal sealed class ChestPanel
         var stage = Ui.Panel(1020, 644,
             Wall.With(Scenery(ChestSprites.Floor), Curtains).At(y: 12),
             Ui.Cluster(Ui.Ribbon(ChestTexts.Title, Hue.Violet, 760).Scaled(0.76f)).Pinned(Anchor.Top, y: 4).As(out var title),
-            Ui.Cluster(Points).At(y: -172)).Pinned(Anchor.Bottom, y: 566);
+            Ui.Cluster(Points).At(y: -164).As(out var chests)).Pinned(Anchor.Bottom, y: 566);
         var best = Ui.Cluster(
             Ui.Rays(520),
             Ui.Sparkles(210, 7),
             Best.Root.With(
                 Ui.Icon(UiIcons.Crown, 120).At(-96, 128).Turned(z: 24),
-                Ui.Tag(ChestTexts.Best, Hue.Coral, 280).At(y: -146)).Rocking(3, 3)).Pinned(Anchor.TopLeft, 196, -250);
+                Ui.Tag(ChestTexts.Best, Hue.Coral, 280).At(y: -172)).Rocking(3, 3)).Pinned(Anchor.TopLeft, 196, -250);
 
-        Root = Ui.Layer("Chests", best, stage, SwapSound).Hidden();
-        Animator = new Entrance(stagger: 0.12f).FromBottom(stage).Pop(title, best).OpenClose(Root.With(
-            NoThanks.Pinned(Anchor.Bottom, y: 136).Hidden().Arriving(), Continue));
+        Root = Ui.Layer("Chests", best, stage, NoThanks, Continue, SwapSound).Hidden();
+
+        // Solid models cannot fade with the rest.
+        var entrance = new Entrance(stagger: 0.12f).FromBottom(stage).Pop(title, best);
+        entrance.Leaving.PopOut(chests, seconds: 0.1f);
+        Animator = entrance.OpenClose(Root);
     }
 
     public Element Root { get; }
@@ -36,7 +39,7 @@ internal sealed class ChestPanel
 
     public AudioSource SwapSound { get; } = Mix.Source();
 
-    public Button NoThanks { get; } = Ui.Decline(CommonTexts.NoThanks);
+    public Button NoThanks { get; } = Ui.Decline(CommonTexts.NoThanks).Pinned(Anchor.Bottom, y: 136).Hidden().Arriving();
 
     public Button Continue { get; } = LevelCompleteLayout.WayOn(Ui.Button(CommonTexts.Continue, Hue.Green));
 

@@ -8,12 +8,12 @@ internal sealed class ChestRig
     private const float LidOpen = 104;
 
     private static readonly GameEffect coins = PartyEffects.CoinCollect();
-    private static readonly GameEffect confetti = PartyEffects.Confetti(count: 60);
+    private static readonly GameEffect confetti = PartyEffects.Confetti(count: 90);
     private static readonly GameEffect twinkles = EffectBuilding.OneShot("Chest twinkles", 1, PartyEffects.Twinkles(12, 8));
 
     private readonly SceneObject toy, lid, shadow;
-    private readonly SceneObject mouth = new SceneObject("Mouth").At(0, 150, -200).Scaled(Canvas.UnitsPerWorldUnit * 0.85f);
-    private readonly Element rays = Ui.Cluster(Ui.Rays(640), Ui.Glow(420)).At(y: 230).Hidden();
+    private readonly SceneObject mouth = new SceneObject("Mouth").At(0, 150, -200).Scaled(Canvas.UnitsPerWorldUnit * 1.05f);
+    private readonly Element rays = Ui.Cluster(Ui.Rays(760, Palette.Cream), Ui.Rays(620, Palette.Lemon), Ui.Glow(520)).At(y: 270).Hidden();
     private readonly Element prize = Ui.Cluster().At(y: CardY).Scaled(0.88f).Hidden();
     private readonly Element invitation = Ui.Cluster();
 
@@ -31,8 +31,8 @@ internal sealed class ChestRig
             rig.rays,
             Ui.Pressable(300, 400, Ui.Cluster(
                 new SceneObject("Stand").Turned(x: -9).Scaled(Size).With(rig.shadow, rig.toy),
-                rig.Content().As(out var content)).At(y: -80)).At(y: 80).As(out var button),
-            rig.mouth);
+                rig.mouth,
+                rig.Content().As(out var content)).At(y: -80)).At(y: 80).As(out var button));
 
         var chest = root.Add(new UIChestBox
         {
@@ -58,7 +58,7 @@ internal sealed class ChestRig
 
         var call = Ui.Cluster(
             Ui.Text(ChestTexts.Open, TextStyles.Button, 58).Sized(280, 80).At(y: 76).As(out var open),
-            Ui.Icon(UiIcons.Upgrade, 80).Turned(z: 180)).At(y: 276).Hidden();
+            Ui.Icon(UiIcons.Upgrade, 80).Turned(z: 180)).At(y: 290).Hidden();
         var pulse = new Clip().Active(call, (0, true), (1.15f, false))
             .Grow(call, (0, 0), (0.25f, 1, Ease.Overshoot), (0.95f, 1), (1.15f, 0, Ease.In))
             .MoveY(call, (0, 20), (0.3f, -12), (0.55f, 14), (0.8f, -12), (1.15f, 20));
@@ -96,7 +96,7 @@ internal sealed class ChestRig
 
     private Clip Landing() => new Clip().PopIn(shadow)
         .MoveY(toy, (0, 1.8f), (0.2f, 0, Ease.In))
-        .Grow(toy, (0, 0), (0.18f, 0.88f, 1.18f, 0.88f), (0.27f, 1.2f, 0.74f, 1.2f), (0.55f, 1, Ease.Overshoot))
+        .Grow(toy, (0.05f, 0), (0.18f, 0.88f, 1.18f, 0.88f), (0.27f, 1.2f, 0.74f, 1.2f), (0.55f, 1, Ease.Overshoot))
         .TurnX(lid, (0, 24), (0.2f, 24), (0.45f, 0, Ease.Bounce));
 
     private Clip Hop() => new Clip()

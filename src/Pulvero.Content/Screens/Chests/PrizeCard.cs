@@ -12,5 +12,5 @@ internal sealed class PrizeCard
 
     public Image Picture { get; } = Ui.Icon(null, 190).At(y: 14);
 
-    public Label Amount { get; } = Ui.Text("", TextStyles.Gold, 72).Sized(220, 90).At(y: -76);
+    public Label Amount { get; } = Ui.Text("", TextStyles.Gold, 76).Sized(240, 96).At(y: -104);
 }

@@ -97,7 +97,6 @@ public sealed partial class LevelCompleteScreen
 
         if (shuffles)
             yield return Wait.For(TeaseAndShuffle());
-        Say("pickGift");
         yield return Wait.Seconds(0.5f);
         canSelectLuckyBox = true;
         yield return Wait.For(PulseChests());

@@ -20,6 +20,7 @@ public sealed partial class LevelCompleteScreen
         Say("letMeShuffle");
         for (var i = 0; i < Swaps; i++)
             yield return Swap(Num.Lerp(SlowestSwap, FastestSwap, luckyBoxSwapSpeedCurve.Evaluate((float)i / Swaps)));
+        Say("pickGift");
     }
 
     private Wait Swap(float duration)
