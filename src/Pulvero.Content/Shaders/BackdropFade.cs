@@ -8,11 +8,8 @@ public static class BackdropFade
     /// <summary>The backdrop's pattern is painted after all that fades and before all that does not.</summary>
     public const int PatternQueue = RenderQueue.Opaque - 50;
 
-    public const string Statements = """
-        #ifdef SET_COLOR
-        oColor.rgb = mix(oColor.rgb, _SetColor.rgb * oColor.a, clamp(_SetColorAmount * _SetColorToggle, 0., 1.));
-        #endif
-        """;
+    /// <summary>What the fade adds to a colour, and in the alpha how much of that colour is left.</summary>
+    public const string Veil = "mix(vec4(0., 0., 0., 1.), vec4(_SetColor.rgb, 0.), clamp(_SetColorAmount * _SetColorToggle, 0., 1.))";
 
     public static readonly ShaderProperty[] Properties =
     [

@@ -20,9 +20,4 @@ public static class Glsl
             return mix(mix(hash(cell), hash(cell + vec2(1, 0)), f.x), mix(hash(cell + vec2(0, 1)), hash(cell + 1.), f.x), f.y);
         }
         """;
-
-    // Sampled at the centroid, because values carried past a thin triangle's edge would sparkle.
-    public static string Varyings(string direction) =>
-        $"centroid {direction} vec3 vWorld, vLocal, vNormal; centroid {direction} vec4 vColor; "
-        + $"centroid {direction} vec2 vExtra; {direction} vec2 vUv;";
 }

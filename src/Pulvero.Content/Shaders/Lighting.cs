@@ -18,22 +18,31 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
         Global("_LightRim", Day.Rim),
     ];
 
-    // The key light rides with the camera, so that a thing looks its best from wherever it is seen.
+    // The key light rides with the camera, so that a thing looks its best from wherever it is seen. All is worked
+    // out at the vertices but the highlight, which is too small for them: they only say how far the normal leans from it.
     internal const string Functions = """
         vec3 toLight() { return vec3(-.424, .707, -.566) * mat3(uView); }
         vec3 lightOn(vec3 normal) {
             return mix(_LightBelow.rgb, _LightAbove.rgb, normal.y * .5 + .5)
                 + _LightKey.rgb * smoothstep(-.25, .85, dot(normal, toLight()));
         }
-        vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float gloss, float glow) {
-            float facing = max(dot(normal, normalize(toLight() + toEye)), 0.);
+        vec3 rimOf(vec3 normal, vec3 toEye) {
+            float edge = 1. - min(abs(dot(normal, toEye)), 1.);
+            return _LightRim.rgb * edge * edge * edge;
+        }
+        vec2 offGlint(vec3 normal, vec3 toEye) {
+            vec3 mirroring = normalize(toLight() + toEye), across = normalize(cross(mirroring, vec3(.7, .7, 0.) * mat3(uView)));
+            return vec2(dot(normal, across), dot(normal, cross(mirroring, across)));
+        }
+        vec3 shade(vec3 albedo, vec3 light, vec3 rim, float gloss, float glow) {
+            return mix(albedo * light + rim * mix(.07, .16, gloss), albedo * 1.08, glow);
+        }
+        vec3 polish(vec3 shaded, vec2 offGlint, float gloss) {
+            float off = min(dot(offGlint, offGlint), 1.), facing = 1. - off * (.5 + .5 * off * off);
             float spot = facing / (facing + (1. - facing) * mix(14., 110., gloss));
             spot *= spot;
             float highlight = spot * mix(.04, .7, gloss) + smoothstep(.25, .6, spot) * gloss * gloss * .25;
-            float edge = 1. - clamp(dot(normal, toEye), 0., 1.);
-            vec3 rim = _LightRim.rgb * edge * edge * edge * mix(.07, .16, gloss);
-            vec3 lit = mix(albedo * lightOn(normal) + rim, albedo * 1.08, glow);
-            return mix(min(lit, 1.), vec3(1., .99, .96), highlight);
+            return mix(min(shaded, 1.), vec3(1., .99, .96), highlight);
         }
         """;
 

@@ -16,6 +16,7 @@ public static partial class Shaders
             .. Enumerable.Range(0, 6).Select(i => ShaderProperty.Color($"_Color{i}", Color.White)),
             .. Enumerable.Range(0, 5).Select(i => ShaderProperty.Float($"_ColorFill{i}", 1)),
         ],
+        BackNormal = "normalize(uModel[1].xyz)",
         Functions = """
             vec3 layerOver(vec3 below, vec4 layer, float index, float from, float fill) {
                 return index < _ColorCount ? mix(below, layer.rgb, smoothstep(from, from + .03, fill)) : below;
@@ -39,7 +40,7 @@ public static partial class Shaders
                 albedo = drinkAt(min(height + .006 * sin(vLocal.x * 9. + vLocal.z * 5.), fill));
                 albedo = mix(albedo, _Foam.rgb, (.4 + _Head) * smoothstep(.06 + .2 * _Head, .02, level + wave - vLocal.y));
             } else {
-                vec3 up = normalize(uModel[1].xyz), toEyeHere = toEye * mat3(uModel) / dot(uModel[1].xyz, uModel[1].xyz);
+                vec3 toEyeHere = toEye * mat3(uModel) / dot(uModel[1].xyz, uModel[1].xyz);
                 float travel = max(level - vLocal.y, 0.) / max(toEyeHere.y, .02);
                 float radius = length((vLocal + toEyeHere * travel).xz), ripple = sin(radius * 26. - uTime * 13.) * _Stir;
                 // Kept well short of the near wall, which must win wherever it shows.
@@ -47,7 +48,6 @@ public static partial class Shaders
                 vec4 clip = uViewProjection * vec4(vWorld + toEye * min(travel, inside), 1.);
                 gl_FragDepth = clip.z / clip.w * .5 + .5;
                 albedo = mix(drinkAt(fill), _Foam.rgb, .24 + _Head + .13 * ripple + .3 * _Stir * smoothstep(.22, .05, radius));
-                normal = up;
             }
             """,
     }.Lit();
@@ -72,11 +72,11 @@ public static partial class Shaders
             ShaderProperty.Float("_CutAmount"), ShaderProperty.Float("_Top", 1), ShaderProperty.Float("_Bottom"),
             ShaderProperty.Color("_InsideColor", Palette.Bone),
         ],
+        BackNormal = "toEye",
         Surface = """
             if (_CutAmount > 0.) {
                 float above = vLocal.y - mix(_Bottom, _Top, _CutAmount);
                 if (above < 0.) discard;
-                if (!gl_FrontFacing) normal = toEye;
                 if (!gl_FrontFacing || above < .09 + .03 * sin(vLocal.x * 23.)) albedo = _InsideColor.rgb;
             }
             """,

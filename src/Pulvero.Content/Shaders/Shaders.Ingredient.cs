@@ -12,6 +12,7 @@ public static partial class Shaders
             ShaderProperty.Float("_PerfectAreaHeight", 0.2f), ShaderProperty.Color("_PerfectColor", Color.Hex(0x6BFF5C)),
             ShaderProperty.Color("_InsideColor", Palette.Cream),
         ],
+        BackNormal = "toEye",
         Surface = """
             float aboveCut = vLocal.y - mix(_Bottom, _Top, _CutAmount), pixel = fwidth(vLocal.y);
             float bite = smoothstep(0., .04, _CutAmount) * smoothstep(1., .9, _CutAmount);
@@ -32,7 +33,6 @@ public static partial class Shaders
                 albedo = mix(albedo, flesh, torn);
                 glow = mix(glow, .6, torn);
                 gloss *= 1. - torn;
-                normal = gl_FrontFacing ? normal : toEye;
             }
 
             // White edges with a dark hairline keep the band clear on green things too.

@@ -19,7 +19,7 @@ public static partial class Shaders
             float grazing = 1. - abs(dot(normal, toEye));
             float body = (_Opacity + .55 * grazing * grazing * grazing) * (gl_FrontFacing ? 1. : .6);
             streaks *= gl_FrontFacing ? upright * (1. - body) : 0.;
-            albedo = (albedo * mix(lightOn(normal), vec3(.92, .97, 1.05), .7) * body + streaks) / max(body + streaks, .001);
+            albedo = (albedo * mix(light, vec3(.92, .97, 1.05), .7) * body + streaks) / max(body + streaks, .001);
             alpha *= body + streaks;
             """,
     }.Unlit();

@@ -20,6 +20,7 @@ internal static class ShaderCompiler
             "#version 330 core",
             .. shader.Keywords.Where((_, bit) => (variant.KeywordMask >> bit & 1) != 0).Select(keyword => $"#define {keyword}"),
             variant.IsTextured ? "#define TEXTURED" : "",
+            variant.IsTwoSided ? "#define TWO_SIDED" : "",
             CommonUniforms,
             .. shader.Properties.Select(Declaration),
         ];

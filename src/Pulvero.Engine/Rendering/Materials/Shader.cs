@@ -2,9 +2,10 @@ namespace Pulvero.Engine;
 
 /// <summary>
 /// A GLSL 3.30 program. The device puts a header before each stage, which declares the properties, a <c>#define</c> for each
-/// keyword that is on, <c>TEXTURED</c> when the first texture is set, the uniforms <c>uModel</c>, <c>uView</c>,
-/// <c>uViewProjection</c>, <c>uCameraPosition</c>, <c>uTime</c> and <c>uTint</c>, the inputs <c>aPosition</c>, <c>aNormal</c>,
-/// <c>aColor</c>, <c>aUv</c> and <c>aExtra</c>, and the output <c>oColor</c>. Texels and the output have premultiplied alpha.
+/// keyword that is on, <c>TEXTURED</c> when the first texture is set, <c>TWO_SIDED</c> when backs are drawn,
+/// the uniforms <c>uModel</c>, <c>uView</c>, <c>uViewProjection</c>, <c>uCameraPosition</c>, <c>uTime</c> and <c>uTint</c>,
+/// the inputs <c>aPosition</c>, <c>aNormal</c>, <c>aColor</c>, <c>aUv</c> and <c>aExtra</c>, and the output <c>oColor</c>.
+/// Texels and the output have premultiplied alpha.
 /// </summary>
 public sealed class Shader : Asset
 {
