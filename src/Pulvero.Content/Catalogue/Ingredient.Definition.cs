@@ -4,11 +4,13 @@ public sealed partial class Ingredient
 {
     private const float BandCentre = -0.45f, BandHeight = 0.2f;
 
-    // Negative, because the fingers reach down over the top; they stay clear of the band.
-    private static readonly RangeF Grip = new(-0.24f, -0.16f);
+    // The fingers reach down over this much of the top, so the ingredient is used up below it, just before they are reached.
+    private const float Held = 0.25f;
+
+    private static readonly RangeF Grip = new(0.02f, 0.1f);
 
     private static readonly Material Cuttable = new Material(Shaders.Ingredient) { Cull = CullMode.None }
-        .Set("_PerfectPoint", BandCentre).Set("_PerfectAreaHeight", BandHeight);
+        .Set("_Top", -Held).Set("_PerfectPoint", BandCentre).Set("_PerfectAreaHeight", BandHeight);
 
     /// <summary>What the player reads, where that is not its name.</summary>
     public string Title { get; init; } = "";
@@ -45,10 +47,12 @@ public sealed partial class Ingredient
         luckyWheelPrizeIconScale = WheelRig.WonScale,
         useDefaultCurve = Pace is null,
         blendingCurve = Pace,
-        blendTimeMultiplier = Toughness,
-        rottenBlendTimeMultiplier = Toughness * 0.85f,
+        blendTimeMultiplier = BlendTimeShare,
+        rottenBlendTimeMultiplier = BlendTimeShare * 0.85f,
         handOffsetRange = Grip,
     });
+
+    private float BlendTimeShare => Toughness * (Height - Held) / Height;
 
     private BlendableSkin RottenSkin()
     {
@@ -62,7 +66,7 @@ public sealed partial class Ingredient
         var material = Cuttable.Duplicate().Set("_InsideColor", flesh).Set("_Bottom", -Height);
         var root = new SceneObject(Name).With(
             new SceneObject("Body").With(new MeshRenderer(look.ToMesh(), material).As(out var renderer)).As(out var body),
-            new SceneObject("Top").As(out var top),
+            new SceneObject("Top").At(y: -Held).As(out var top),
             new SceneObject("Bottom").At(y: -Height).As(out var bottom));
         var hide = new Clip().PopOut(body);
         return root.Add(new BlendableSkin

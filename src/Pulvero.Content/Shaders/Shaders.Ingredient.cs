@@ -14,7 +14,9 @@ public static partial class Shaders
         ],
         BackNormal = "toEye",
         Surface = """
-            float aboveCut = vLocal.y - mix(_Bottom, _Top, _CutAmount), pixel = fwidth(vLocal.y);
+            // What stands above the top, between the fingers, is snatched away with the last of the cut.
+            float cutLine = mix(_Bottom, _Top, _CutAmount) + .3 * smoothstep(.96, 1., _CutAmount);
+            float aboveCut = vLocal.y - cutLine, pixel = fwidth(vLocal.y);
             float bite = smoothstep(0., .04, _CutAmount) * smoothstep(1., .9, _CutAmount);
             float teeth = noise(vec2(vLocal.x * 13. + vLocal.z * 7., _CutAmount * 45.));
 

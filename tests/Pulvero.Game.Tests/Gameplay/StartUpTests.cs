@@ -75,10 +75,12 @@ public sealed class StartUpTests : DataTest
     }
 
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(5, 2, 2)]
-    [InlineData(7, 3, 1)]
-    [InlineData(15, 7, 3)]
-    public void Days_repeat_their_rhythm(int level, int day, int left) =>
-        Assert.Equal((day, left), DayCycle.Locate([1, 3, 3], level));
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(1, 1, 0, 3)]
+    [InlineData(13, 4, 3, 1)]
+    [InlineData(17, 6, 0, 3)]
+    [InlineData(18, 6, 1, 2)]
+    [InlineData(20, 7, 0, 3)]
+    public void Days_follow_their_rhythm_and_then_repeat_its_last(int level, int day, int served, int inLine) =>
+        Assert.Equal(new(day, served, inLine), DayPlan.For(level, [1, 3, 3, 3, 4, 3]));
 }

@@ -36,7 +36,7 @@ internal static class SaveMigration
         var level = save.levelPack.overallLevel;
         if (level > 1)
             save.barFirstUpgradeMade = true;
-        if (DayCycle.Locate(PulveroInitializer.dayCustomerRhythm, level).Day >= 2)
+        if (DayPlan.For(level, PulveroInitializer.dayCustomerRhythm).Day >= 2)
             save.barTutorial = false;
     }
 }

@@ -62,8 +62,8 @@ public sealed class BlendableObject : Component
 
     public void GetBlendedCompletely()
     {
-        if (!blended)
-            (cutAmount, blended) = (1, true);
+        cutAmount = 1;
+        blended = true;
     }
 
     protected override void OnCreate() => The.blendable = this;

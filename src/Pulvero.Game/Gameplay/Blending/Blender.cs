@@ -46,7 +46,11 @@ public sealed class Blender : Component
     }
 
     /// <summary>Moves the blender together with the counter under it.</summary>
-    public void StandAt(Vector3 position) => Object.Position = The.world.table.tableContent.Position = position;
+    public void StandAt(Vector3 position)
+    {
+        The.world.table.tableContent.Position = position;
+        Object.Position = position;
+    }
 
     protected override void OnCreate() => The.blender = this;
 

@@ -70,7 +70,8 @@ public sealed partial class Player
 
     private void StopArmCutting()
     {
-        cutting = touching = false;
+        cutting = false;
+        touching = false;
         The.blender.skin.StopGoreEffects();
         The.blendable.Object.Active = false;
         The.vibrationEffects.StopBlendingVibrations();
@@ -78,7 +79,8 @@ public sealed partial class Player
         if (GoreLevel == 2)
         {
             var wound = Num.Lerp(hand.skin.bottomPoint.Position, hand.skin.topPoint.Position, hand.cutAmount);
-            The.resources.effects.drippingBlood.Spawn(wound, Quaternion.Identity, hand.Object).SetParticleColor(hand.skin.bloodColor);
+            var drips = The.resources.effects.drippingBlood.Spawn(wound, Quaternion.Identity, hand.Object);
+            drips.SetParticleColor(hand.skin.bloodColor);
         }
 
         The.gameLogic.GameOver();

@@ -26,11 +26,19 @@ public sealed partial class Player
             var seconds = Var.gameSaveData.UseDynamicSpeedDifficulty()
                 ? Num.Lerp(Publisher.Config.blendTime, Publisher.Config.blendTimeMin, The.blendable.speedDifficulty)
                 : Publisher.Config.blendTime;
-            return seconds * (ingredient.isInstanceRotten ? ingredient.rottenBlendTimeMultiplier : ingredient.blendTimeMultiplier);
+            var toughness = ingredient.isInstanceRotten ? ingredient.rottenBlendTimeMultiplier : ingredient.blendTimeMultiplier;
+            return seconds * toughness;
         }
     }
 
     private static float CutLine(float cutAmount) => Num.Lerp(The.blendable.Bottom, The.blendable.Top, cutAmount);
+
+    private static CutRating Rate(BlendableObject ingredient)
+    {
+        float centre = ingredient.skin.GetPerfectPointValue(), half = ingredient.skin.GetPerfectAreaHeight() / 2;
+        var band = new RangeF(centre - half, centre + half);
+        return CutRating.Of(new(ingredient.Bottom, ingredient.Top), band, ingredient.cutAmount, Publisher.Config.blendGood);
+    }
 
     private static void SpreadRot(BlendableObject ingredient)
     {
@@ -82,9 +90,9 @@ public sealed partial class Player
         ingredient.unclampedCutAmount = MathF.Max(reached, ingredient.cutAmount);
         ingredient.cutAmount = Num.Clamp01(ingredient.unclampedCutAmount);
 
-        float centre = ingredient.skin.GetPerfectPointValue(), half = ingredient.skin.GetPerfectAreaHeight() / 2;
-        (ingredient.perfectCutAmount, reachedPerfect) = CutRating.Of(
-            new(ingredient.Bottom, ingredient.Top), new(centre - half, centre + half), ingredient.cutAmount, Publisher.Config.blendGood);
+        var rating = Rate(ingredient);
+        ingredient.perfectCutAmount = rating.Score;
+        reachedPerfect = rating.ReachedPerfect;
 
         ingredient.skin.RefreshGraphics();
         localCuttingCurveT += Time.Delta / remoteBlendTime;
@@ -121,14 +129,16 @@ public sealed partial class Player
         else if (!streaming && streamEffectActive)
             jar.StopStreamEffect();
 
-        (blendingEffectsActive, streamEffectActive) = (pushing, streaming);
+        blendingEffectsActive = pushing;
+        streamEffectActive = streaming;
     }
 
     private void StopBlendingEffects()
     {
         The.blender.skin.StopBlendableEffects();
         The.blender.skin.StopStreamEffect();
-        blendingEffectsActive = streamEffectActive = false;
+        blendingEffectsActive = false;
+        streamEffectActive = false;
         The.vibrationEffects.StopBlendingVibrations();
     }
 }

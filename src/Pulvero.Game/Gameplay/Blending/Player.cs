@@ -1,6 +1,6 @@
 namespace Pulvero.Game;
 
-/// <summary>Turns holding and letting go into blending. It runs after the frame's movement, so that it sees where things are.</summary>
+/// <summary>Turns holding and letting go into blending, after everything else in the frame has moved.</summary>
 public sealed partial class Player : Component
 {
     public required PlayerHand hand;
@@ -83,7 +83,8 @@ public sealed partial class Player : Component
         if (blendableCut && isGoodEnough)
         {
             The.gameLogic.FruitBlended();
-            blendableCut = The.blendable.blended = false;
+            blendableCut = false;
+            The.blendable.blended = false;
         }
 
         if (!isGoodEnough)

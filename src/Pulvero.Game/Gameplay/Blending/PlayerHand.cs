@@ -130,7 +130,11 @@ public sealed class PlayerHand : Component
     private float SinkOntoBlade()
     {
         if (The.blender.skin.bladePoint.Position.Y <= skin.Object.Position.Y + DeepCutDepth)
-            return deepCutSpeed += 0.1f * Time.Delta;
+        {
+            deepCutSpeed += 0.1f * Time.Delta;
+            return deepCutSpeed;
+        }
+
         if (!deepCut)
             GetDeepCut();
         return SpeedOnceCutDeep;

@@ -66,7 +66,8 @@ public sealed class GameCamera : Component
     protected override void OnCreate()
     {
         The.camera = this;
-        Assume(currentOrientation = cameraOrientations[GameLogic.GameState.MainMenu]);
+        currentOrientation = cameraOrientations[GameLogic.GameState.MainMenu];
+        Assume(currentOrientation);
     }
 
     protected override void OnAfterUpdate()
@@ -77,7 +78,9 @@ public sealed class GameCamera : Component
 
     private void Assume(CameraOrientation pose)
     {
-        (camera.FieldOfView, distance, offset) = (pose.fieldOfView, pose.distance, pose.offset);
+        camera.FieldOfView = pose.fieldOfView;
+        distance = pose.distance;
+        offset = pose.offset;
         rotation = Rotations.Euler(pose.rotation);
         RefreshCameraPosition();
     }
@@ -109,7 +112,10 @@ public sealed class GameCamera : Component
             }
 
             yield return Wait.Tween(duration / ShakeSegments, t =>
-                (shakeRot, shakeOffset) = (Num.Lerp(fromRot, toRot, t), Num.Lerp(fromOffset, toOffset, t)));
+            {
+                shakeRot = Num.Lerp(fromRot, toRot, t);
+                shakeOffset = Num.Lerp(fromOffset, toOffset, t);
+            });
         }
     }
 }

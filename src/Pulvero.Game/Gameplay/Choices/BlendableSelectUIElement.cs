@@ -12,7 +12,8 @@ public sealed class BlendableSelectUIElement : ChoiceButton
 
     public void Setup(Vegetable newBlendable, BlendableSelect blendableSelect)
     {
-        (blendable, controller) = (newBlendable, blendableSelect);
+        controller = blendableSelect;
+        blendable = newBlendable;
         blendableIcon.Sprite = blendable.GetUiIcon();
     }
 

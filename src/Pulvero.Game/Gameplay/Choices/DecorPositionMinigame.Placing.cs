@@ -61,7 +61,7 @@ public sealed partial class DecorPositionMinigame
         yield return Wait.Tween(0.4f, Curves.easeIn, k =>
         {
             handDecoration.Position = Num.Lerp(position, glassDecoration.Position, k);
-            handDecoration.Rotation = Rotations.Lerp(rotation, glassDecoration.Rotation, k);
+            handDecoration.Rotation = Quaternion.Slerp(rotation, glassDecoration.Rotation, k);
         });
 
         // From here on it goes wherever the glass's own would.

@@ -25,7 +25,8 @@ public sealed class DecorationSelect : PayingPanel
             return;
 
         var screen = The.gameUI.ingameScreen;
-        (screen.decorMinigame.decorType, screen.decorMinigame.decorName) = (decorType, decorName);
+        screen.decorMinigame.decorType = decorType;
+        screen.decorMinigame.decorName = decorName;
         screen.decorMinigame.Appear();
         screen.HideCompleteHeader();
         The.gameLogic.selectedDecorations[decorType] = decorName;

@@ -16,7 +16,9 @@ public sealed class DecorationSelectUIElement : PricedButton
 
     public void Setup(DecorType decorType, string decorName, DecorationSelect decorationSelect, int newPrice)
     {
-        (controller, decorationName, decorationType) = (decorationSelect, decorName, decorType);
+        controller = decorationSelect;
+        decorationName = decorName;
+        decorationType = decorType;
         decorationIcon.Sprite = The.resources.GetSpriteForDecoration(decorType, decorName);
         SetPrice(newPrice);
     }

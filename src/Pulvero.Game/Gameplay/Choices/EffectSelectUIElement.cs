@@ -12,7 +12,8 @@ public sealed class EffectSelectUIElement : PricedButton
 
     public void Setup(EffectSelect effectSelect, CocktailEffect newEffect, int newPrice)
     {
-        (controller, effect) = (effectSelect, newEffect);
+        controller = effectSelect;
+        effect = newEffect;
         decorationIcon.Sprite = effect.uiIcon ?? decorationIcon.Sprite;
         SetPrice(newPrice);
     }

@@ -12,7 +12,8 @@ public sealed class GlassSelectUIElement : PricedButton
 
     public void Setup(GlassSelect glassSelect, JuiceGlass newGlass, int newPrice)
     {
-        (controller, glass) = (glassSelect, newGlass);
+        controller = glassSelect;
+        glass = newGlass;
         glassPoint.DestroyChildren();
         foreach (var detail in glass.UIElement.Spawn(glassPoint).objectsToTurnOff)
             detail.Active = false;

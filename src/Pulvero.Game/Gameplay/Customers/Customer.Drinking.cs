@@ -20,11 +20,13 @@ public sealed partial class Customer
     {
         glass = template.Spawn(The.world.customer.glassPoint);
         glass.isCustomerGlass = true;
-        glass.Object.Scaled(1).At(template.handOffset).LocalEuler = template.handRotation;
+        glass.Object.Scaled(1).At(template.handOffset);
+        glass.Object.LocalEuler = template.handRotation;
         glass.shadow.Active = false;
 
         // A cup's coffee was switched off under its milk art, which stays behind.
-        glass.Object.Active = glass.liquidRenderer.Enabled = true;
+        glass.liquidRenderer.Enabled = true;
+        glass.Object.Active = true;
         glass.decoration.dueDrops?.Active = false;
         glass.SetDecorationActive(true, true);
         glass.drinkingStraw?.Active = true;

@@ -19,7 +19,8 @@ public sealed partial class Customer
     {
         var drawn = id < 0;
         headId = ShowOne([.. heads.Select(variant => variant.Object)], id);
-        if ((activeHead = heads.ElementAtOrDefault(headId)) is not { } head)
+        activeHead = heads.ElementAtOrDefault(headId);
+        if (activeHead is not { } head)
             return;
 
         pukeEffect?.Object.Destroy();
@@ -35,8 +36,12 @@ public sealed partial class Customer
         if (head.headMeshRandomizer is { } shape)
         {
             if (drawn)
+            {
                 shape.Randomize(forced: true, dontRepeat: true);
-            shape.EnableObjectByIndex(headMeshId = drawn ? shape.lastRandIndex : headMeshId);
+                headMeshId = shape.lastRandIndex;
+            }
+
+            shape.EnableObjectByIndex(headMeshId);
         }
 
         if (head.accessoriesRandomizer is { } accessories)

@@ -23,6 +23,9 @@ public sealed partial class Customer
 
     private Sequence? turn;
 
+    /// <summary>The Euler angles of someone who stands on that spot and looks the way it points.</summary>
+    public static Vector3 FacingOn(SceneObject spot) => new(0, spot.Euler.Y + 180, 0);
+
     /// <summary>Walks in from there to where the customer now stands.</summary>
     public void ComeIn(Vector3 fromPosition, bool useLocalRotation, float startRotation)
     {
@@ -32,7 +35,11 @@ public sealed partial class Customer
 
     public void GoAway(bool haveGlass) => Run(Leave(haveGlass));
 
-    public void ResetPositionAndRotation(Vector3 pos, Vector3 eulers) => (Object.Euler, Object.Position) = (eulers, pos);
+    public void ResetPositionAndRotation(Vector3 pos, Vector3 eulers)
+    {
+        Object.Euler = eulers;
+        Object.Position = pos;
+    }
 
     public void TurnToDirection(float newDirection, bool useLocalRotation)
     {
@@ -41,7 +48,8 @@ public sealed partial class Customer
 
         Steps Turn(float from)
         {
-            yield return Wait.Tween(0.5f, Curves.smooth, s => SetDirection(Num.LerpAngle(from, newDirection, s), useLocalRotation));
+            yield return Wait.Tween(0.5f, Curves.smooth, s =>
+                SetDirection(Num.LerpAngle(from, newDirection, s), useLocalRotation));
         }
     }
 
@@ -59,7 +67,8 @@ public sealed partial class Customer
         plate.Active = true;
         var bar = The.world.bar;
         var spot = bar.customerGameViewPoints[0];
-        (spawnPosition, spawnEulers) = (spot.Position, new(0, spot.Euler.Y + 180, 0));
+        spawnPosition = spot.Position;
+        spawnEulers = FacingOn(spot);
         Run(WalkIn(bar.randomOfferSpawnPoint.Position, useLocalRotation: false, EntranceHeading));
     }
 

@@ -36,7 +36,11 @@ public sealed partial class Customer : Component
         animator.SetTrigger("LineIdle");
     }
 
-    public void ToggleGraphics(bool toggle) => animator.Object.Active = shadowSprite.Enabled = toggle;
+    public void ToggleGraphics(bool toggle)
+    {
+        animator.Object.Active = toggle;
+        shadowSprite.Enabled = toggle;
+    }
 
     protected override void OnCreate()
     {
@@ -80,7 +84,9 @@ public sealed partial class Customer : Component
         foreach (var speaker in heads.Select(head => head.animator.Object).Append(animator.Object))
         {
             var trigger = speaker.Find<CharacterSoundTrigger>() ?? speaker.Add(new CharacterSoundTrigger());
-            (trigger.customerParent, trigger.voiceGroup, trigger.charPitch) = (this, voice, pitch);
+            trigger.customerParent = this;
+            trigger.voiceGroup = voice;
+            trigger.charPitch = pitch;
         }
     }
 }

@@ -19,7 +19,9 @@ public sealed class ChunkThrower : Component
 
     protected override void OnUpdate()
     {
-        if (!source.IsPlaying || (played += Time.Delta) < interval)
+        if (source.IsPlaying)
+            played += Time.Delta;
+        if (played < interval)
             return;
         played -= interval;
 

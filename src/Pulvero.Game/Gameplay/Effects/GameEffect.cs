@@ -26,6 +26,10 @@ public class GameEffect : Component
         AfterTimeFromStart,
     }
 
+    private bool IsAgeing =>
+        garbageCollectType == GarbageCollectType.AfterTime
+        || (garbageCollectType == GarbageCollectType.AfterTimeFromStart && started);
+
     public virtual void Kill()
     {
         time = 0;
@@ -96,7 +100,7 @@ public class GameEffect : Component
 
     protected override void OnUpdate()
     {
-        if (garbageCollectType == GarbageCollectType.Manually || (garbageCollectType != GarbageCollectType.AfterTime && !started))
+        if (!IsAgeing)
             return;
         time += useUnscaledTime ? Time.RealDelta : Time.Delta;
         if (time >= lifetime)

@@ -42,8 +42,8 @@ public sealed partial class GameLogic
             if (markShown || t < 0.3f)
                 return;
             markShown = true;
-            The.gameUI.ingameScreen.ShowBlendMark(
-                The.blendable.unclampedCutAmount, The.blendable.perfectCutAmount, default, markHideDelay, false, true);
+            The.gameUI.ingameScreen.ShowBlendMark(The.blendable.unclampedCutAmount, The.blendable.perfectCutAmount,
+                default, markHideDelay, simplified: false, needsWoosh: true);
         });
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GameLogic
         }
     }
 
-    /// <summary>Starts the order. For a cocktail it is called again after the first pick, and then lowers the ingredient.</summary>
+    /// <summary>Starts the order. For a cocktail a second call, after the first pick, lowers the ingredient.</summary>
     public void StartGame()
     {
         if (The.world.IsCocktailOrder)

@@ -151,11 +151,13 @@ public sealed partial class GameLogic
 
         var glass = The.blender.skin.glass;
         glass.SetupTopRenderer();
-        if (glass.stage?.effect is not null && The.world.IsServingFrank)
+        var wantsEffect = glass.stage?.effect is not null;
+        if (wantsEffect && The.world.IsServingFrank)
         {
+            // The rot is his effect.
             effectSelected = true;
         }
-        else if (glass.stage?.effect is not null)
+        else if (wantsEffect)
         {
             yield return Wait.Seconds(0.6f);
             screen.ShowEffectSelect(0);

@@ -3,6 +3,8 @@ namespace Pulvero.Game;
 /// <summary>The hub of the gameplay scene, and the only writer of the game's phase.</summary>
 public sealed partial class GameLogic : Component
 {
+    private const float NoDebugTimeScale = -1;
+
     // These outlast the reload between one customer and the next.
     public static int stageIndex;
     public static bool hadGameOver;
@@ -23,7 +25,13 @@ public sealed partial class GameLogic : Component
     public Skin? randomOfferSkin;
 
     static GameLogic() => Statics.Track(() =>
-        (stageIndex, hadGameOver, hadDeleteCocktail, completedGlasses, debugTimeScale) = (0, false, false, [], -1));
+    {
+        stageIndex = 0;
+        hadGameOver = false;
+        hadDeleteCocktail = false;
+        completedGlasses = [];
+        debugTimeScale = NoDebugTimeScale;
+    });
 
     public enum GameState
     {
@@ -158,7 +166,7 @@ public sealed partial class GameLogic : Component
 
     private static void ApplyDebugTimeScale()
     {
-        if (debugTimeScale != -1)
+        if (debugTimeScale != NoDebugTimeScale)
             Time.Scale = debugTimeScale;
         if (Input.TypedText.Contains('f', StringComparison.OrdinalIgnoreCase))
             debugTimeScale = MathF.Abs(debugTimeScale) == 1 ? 5 : 1;

@@ -21,7 +21,11 @@ public sealed partial class JuiceGlass
         return true;
     }
 
-    public void EnableRottenEffect() => hasRottenVegetable |= EnableJuiceGlassEffect(The.resources.effects.rottenCocktailEffect);
+    public void EnableRottenEffect()
+    {
+        if (EnableJuiceGlassEffect(The.resources.effects.rottenCocktailEffect))
+            hasRottenVegetable = true;
+    }
 
     /// <summary>Lets the effect's particles run out at that speed.</summary>
     public void StopGlassEffect(bool setNull, float speed)

@@ -60,7 +60,8 @@ public sealed partial class JuiceGlass : Skin
 
     public void Setup(Color[] liquidColors, GameStage? forStage)
     {
-        (stage, colors) = (forStage, liquidColors);
+        stage = forStage;
+        colors = liquidColors;
         Liquid.Set("_Top", topPoint.LocalPosition.Y).Set("_Bottom", bottomPoint.LocalPosition.Y)
             .Set("_ColorCount", colors.Length);
         for (var i = 0; i < colors.Length; i++)

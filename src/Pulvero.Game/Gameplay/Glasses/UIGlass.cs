@@ -24,7 +24,9 @@ public sealed class UIGlass : Component
         for (var i = colors.Length - 1; i >= 0; i--)
         {
             var layer = liquidImageTemplate.Spawn(Object);
-            (layer.Active, layer.Color, layer.FillAmount) = (true, colors[i], (i + 1f) / colors.Length);
+            layer.Active = true;
+            layer.Color = colors[i];
+            layer.FillAmount = (i + 1f) / colors.Length;
         }
 
         glassFrontImage.SiblingIndex = Object.Children.Count - 1;

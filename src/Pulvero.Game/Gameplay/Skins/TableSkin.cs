@@ -53,8 +53,10 @@ public sealed class TableSkin : Skin
 
         foreach (var index in The.gameLogic.firstCustomer ? [0] : The.gameLogic.lastCustomer ? [1] : lastRandIndexes)
         {
-            if (palettes.ElementAtOrDefault(index) is { } palette)
-                (palette.paletteObject.Active, currentPaletteType) = (true, palette.type);
+            if (palettes.ElementAtOrDefault(index) is not { } palette)
+                continue;
+            palette.paletteObject.Active = true;
+            currentPaletteType = palette.type;
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed class LevelPicker(List<GameLevel> source, JuiceGlass defaultGlas
         return number < source.Count ? source[number] : Generate(number);
     }
 
-    /// <summary>How many listed levels before this one have a normal customer; null for a level that is not from the list.</summary>
+    /// <summary>How many listed levels before this one have a normal customer; null if it is not from the list.</summary>
     public int? NormalCustomersBefore(int number) =>
         DebugOverride is null && number < source.Count ? source.Take(number).Count(level => level.IsWithNormalCustomer()) : null;
 
@@ -33,8 +33,10 @@ internal sealed class LevelPicker(List<GameLevel> source, JuiceGlass defaultGlas
     private static CustomerType CustomerOf(GameLevel level) =>
         (IsCocktail(level) ? level.cocktailStage!.GetRandomCustomer() : level.coffeeStage!.GetRandomCustomer())!.customerType;
 
+    private static bool HasSpecialCustomer(GameLevel level) => CustomerOf(level) != CustomerType.Normal;
+
     private static GameLevel? Draw(IEnumerable<GameLevel> levels, bool special) =>
-        levels.Where(level => CustomerOf(level) != CustomerType.Normal == special).GetRandomOrDefault();
+        levels.Where(level => HasSpecialCustomer(level) == special).GetRandomOrDefault();
 
     private GameLevel Generate(int number)
     {

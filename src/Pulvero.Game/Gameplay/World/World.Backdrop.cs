@@ -39,7 +39,8 @@ public sealed partial class World
     public Sequence FadeBackground(Color color, float colorAmount, float duration)
     {
         backdropFade?.Stop();
-        return backdropFade = Run(Fade(color, colorAmount, duration));
+        backdropFade = Run(Fade(color, colorAmount, duration));
+        return backdropFade;
     }
 
     public void SetBackgroundValues(Color color, float amount)

@@ -41,13 +41,17 @@ public sealed partial class World
     public void GenerateRandomOfferCustomer()
     {
         var template = The.resources.templates.normalCustomers.GetRandomOrDefault()!;
-        var visitor = randomOfferCustomer = SpawnFacingBar(template, bar.randomOfferSpawnPoint, Object, LineScale);
-        (visitor.isRandomOfferCharacter, visitor.waitToAutoComeIn, visitor.autoComeIn) = (true, false, true);
+        var visitor = SpawnFacingBar(template, bar.randomOfferSpawnPoint, Object, LineScale);
+        visitor.isRandomOfferCharacter = true;
+        visitor.waitToAutoComeIn = false;
+        visitor.autoComeIn = true;
         visitor.LineIdle(visitor.lineIdleIndex);
+        randomOfferCustomer = visitor;
 
-        var skin = randomOfferCustomersObjectOnPlate = SpawnAtOrigin(The.gameLogic.randomOfferSkin!, visitor.randomOfferPoint);
+        var skin = SpawnAtOrigin(The.gameLogic.randomOfferSkin!, visitor.randomOfferPoint);
         skin.SetupRenderers();
         (skin as BlenderSkin)?.RefreshJarGraphics();
+        randomOfferCustomersObjectOnPlate = skin;
     }
 
     /// <summary>Stands a double of everyone in the line in front of the bar, for its own view.</summary>
@@ -57,7 +61,7 @@ public sealed partial class World
         {
             var spot = SpotFor(bar.customerBarViewPoints, place);
             var twin = SpawnFacingBar(original, spot, spot, BarViewScale);
-            twin.spawnEulers = new(0, spot.Euler.Y + 180, 0);
+            twin.spawnEulers = Customer.FacingOn(spot);
             twin.autoComeIn = false;
             twin.CopyLooks(original);
             twin.LineIdle(original.lineIdleIndex);
@@ -73,8 +77,9 @@ public sealed partial class World
         foreach (var (place, waiting) in customers.Index())
         {
             var spot = SpotFor(bar.customerGameViewPoints, place);
-            waiting.autoComeIn = waiting.moving = false;
-            waiting.ResetPositionAndRotation(spot.Position, new(0, spot.Euler.Y + 180, 0));
+            waiting.autoComeIn = false;
+            waiting.moving = false;
+            waiting.ResetPositionAndRotation(spot.Position, Customer.FacingOn(spot));
         }
     }
 
@@ -82,7 +87,7 @@ public sealed partial class World
 
     private static Customer SpawnFacingBar(Customer template, SceneObject spot, SceneObject parent, float scale)
     {
-        var spawned = template.Spawn(spot.Position, Rotations.Euler(0, spot.Euler.Y + 180, 0), parent);
+        var spawned = template.Spawn(spot.Position, Rotations.Euler(Customer.FacingOn(spot)), parent);
         spawned.Object.LocalScale = new(scale);
         return spawned;
     }

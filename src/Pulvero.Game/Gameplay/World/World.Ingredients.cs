@@ -7,7 +7,7 @@ public sealed partial class World
     /// <summary>Frank is the one customer who wants his produce rotten.</summary>
     public bool IsServingFrank => customer.customerType == CustomerType.Frank;
 
-    /// <summary>Offers the right ingredient for pick number <paramref name="task"/>, perhaps its wrong twin, and others.</summary>
+    /// <summary>Offers the right ingredient for that pick, perhaps its wrong twin, and others of the order.</summary>
     public void GenerateBlendableList(int level, int stage, int task, bool isFirstLevelWithFrank)
     {
         Rng.Seed(level * (stage + 1));
@@ -20,11 +20,8 @@ public sealed partial class World
         var decoyRuledOut = isFirstLevelWithFrank
             || customer.customerType is CustomerType.Witch or CustomerType.Robot or CustomerType.Yeti
             || (IsServingFrank && task == ingredients.FindIndex(CanRot));
-        if (!decoyRuledOut && level >= Publisher.Config.minRottenLevel - 1 && CanRot(wanted)
-            && Publisher.Config.rottenVegieChance is > 0 and var chance && chance >= Rng.Value())
-        {
+        if (!decoyRuledOut && CanRot(wanted) && DrawsDecoy(level))
             offer.Add(IsServingFrank ? wanted : wanted.RottenCopy());
-        }
 
         var fillers = IsServingFrank && decoyRuledOut && ingredients.Exists(CanRot) ? ingredients.FindAll(CanRot) : ingredients;
         while (offer.Count < OfferedIngredients)
@@ -44,6 +41,12 @@ public sealed partial class World
         ingredient => (IsWantedRotten(ingredient) ? ingredient.rottenUiIcon : null) ?? ingredient.uiIcon);
 
     private static bool CanRot(Vegetable ingredient) => ingredient.rottenSkin is not null;
+
+    private static bool DrawsDecoy(int level)
+    {
+        var chance = Publisher.Config.rottenVegieChance;
+        return level >= Publisher.Config.minRottenLevel - 1 && chance > 0 && chance >= Rng.Value();
+    }
 
     private bool IsWantedRotten(Vegetable ingredient) => IsServingFrank && CanRot(ingredient);
 

@@ -1,3 +1,5 @@
+using static Pulvero.Game.GameStage;
+
 namespace Pulvero.Game;
 
 /// <summary>Picks today's levels and builds the scene around the current one.</summary>
@@ -116,23 +118,26 @@ public sealed partial class World : Component
     {
         Rng.Seed(OverallLevel);
         if (stage.randomPosition)
-            stage.decorationPosition = Rng.Value() <= 0.5f ? GameStage.DecorationPosition.Right : GameStage.DecorationPosition.Left;
+            stage.decorationPosition = Rng.Value() <= 0.5f ? DecorationPosition.Right : DecorationPosition.Left;
         The.gameLogic.decorationPerfectPosition =
-            stage.decorationPosition == GameStage.DecorationPosition.Right ? Rng.Range(150f, 180f) : Rng.Range(0f, 30f);
+            stage.decorationPosition == DecorationPosition.Right ? Rng.Range(150f, 180f) : Rng.Range(0f, 30f);
     }
 
-    // Normal customers take turns through the catalogue, so that the same face never comes twice in a row.
+    // Normal customers take turns through the catalogue, so that the faces in a line differ.
     private List<GameLevel> PickDayLevels(LevelPicker picker, int count)
     {
         var levels = new List<GameLevel>();
         int? nextNormalCustomer = null;
-        customerLineNormalCustomerIndexes = new int[count];
+        customerLineNormalCustomerIndexes = [.. Enumerable.Repeat(-1, count)];
         for (var place = 0; place < count; place++)
         {
-            var isNormal = levels.AddReturn(picker.Pick(OverallLevel + place)).IsWithNormalCustomer();
-            if (isNormal)
-                nextNormalCustomer ??= picker.NormalCustomersBefore(OverallLevel + place);
-            customerLineNormalCustomerIndexes[place] = isNormal ? nextNormalCustomer++ ?? -1 : -1;
+            levels.Add(picker.Pick(OverallLevel + place));
+            if (!levels[place].IsWithNormalCustomer())
+                continue;
+
+            nextNormalCustomer ??= picker.NormalCustomersBefore(OverallLevel + place);
+            customerLineNormalCustomerIndexes[place] = nextNormalCustomer ?? -1;
+            nextNormalCustomer++;
         }
 
         return levels;

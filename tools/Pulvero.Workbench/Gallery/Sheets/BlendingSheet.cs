@@ -41,8 +41,8 @@ internal sealed class BlendingSheet : Sheet
         var (blender, hand, food) = (blenderSkin.Copy(), handSkin.Copy(), ingredient.Definition.skin!.Copy());
         var (glass, tool) = (GlassSheet.Poured(glassSkin, 0.55f), blender.blendTool!.Copy());
         var (blade, juice) = (blender.bladePoint.Position.Y, ingredient.Definition.color);
-        var top = blade - food.bottomPoint.Position.Y * (1 - cut);
-        var fingertips = top + ingredient.Definition.handOffsetRange.max;
+        var origin = blade - Num.LerpUnclamped(food.bottomPoint.Position.Y, food.topPoint.Position.Y, cut);
+        var fingertips = origin + food.topPoint.Position.Y + ingredient.Definition.handOffsetRange.max;
         food.rendMaterial.Set("_CutAmount", cut);
         hand.skinRenderer.Material.Set("_CutAmount", (blade - fingertips) / hand.topPoint.Position.Y)
             .Set("_InsideColor", hand.bloodColor);
@@ -54,7 +54,7 @@ internal sealed class BlendingSheet : Sheet
 
         var stage = new SceneObject().With(
             Shapes.RoundedBox(12, 0.5f, 5).Paint(Palette.Wood).ToObject(Materials.Lit).At(y: -0.25f),
-            blender, glass.Object.At(blender.glassPoint.Position), food.Object.At(y: top), tool.Object.At(y: fingertips),
+            blender, glass.Object.At(blender.glassPoint.Position), food.Object.At(y: origin), tool.Object.At(y: fingertips),
             hand.Object.At(y: fingertips + (safe ? tool.handlePoint.LocalPosition.Y : 0)));
         return new(label, stage)
         {
