@@ -123,6 +123,7 @@ public class SkinTests : DataTest
     public void ThePerfectBandIsKeptWithinTheIngredient(float authored, float expected)
     {
         var skin = Ingredients.Carrot.Definition.skin.Spawn(new(0, 5, 0), Quaternion.Identity);
+        skin.topPoint.At(y: 0);
         skin.bottomPoint.At(y: -2);
         skin.rendMaterial.Set("_PerfectPoint", authored).Set("_PerfectAreaHeight", 0.2f);
 
