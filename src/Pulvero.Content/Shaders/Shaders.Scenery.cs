@@ -13,7 +13,7 @@ public static partial class Shaders
             vec2 grid = vUv * 15., cell = floor(grid);
             float luck = hash(cell);
             vec2 star = abs(fract(grid) - .2 - .6 * fract(luck * vec2(17., 91.)));
-            float size = luck * (.085 + .035 * sin(uTime * 2. + luck * 80.));
+            float size = max(luck, .01) * (.085 + .035 * sin(uTime * 2. + luck * 80.));
             albedo += _Orb.w * smoothstep(size, size * .3, star.x + star.y) * smoothstep(.05, .4, up);
 
             vec2 fromOrb = (vUv - _Orb.xy) / _Orb.z;

@@ -102,7 +102,7 @@ public sealed class ChestTests : InterfaceTest
     [InlineData(Big, """{"type": 1, "weight": 0, "currencyAmount": 900}""", "7 7 7 7", true)]
     [InlineData(Small, """{"weight": 0, "currencyAmount": 9}""", "800 800 9 9", true)]
     [InlineData(Picks, """{"type": 1}, {"type": 1}""", "800 7 7 7", true)]
-    public void The_tables_decide_the_prizes_and_a_faulty_one_pays_a_small_prize(string key, string rows, string prizes, bool warns)
+    public void The_tables_decide_the_prizes_and_a_faulty_one_pays_small(string key, string rows, string prizes, bool warns)
     {
         var table = key switch
         {

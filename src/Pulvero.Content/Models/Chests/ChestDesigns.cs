@@ -39,8 +39,8 @@ internal static class ChestDesigns
                 RoundedBox(0.3f, 0.06f, 0.06f, 0.025f, 1).Paint(Navy).At(0.62f, 0.52f, Front).Row(3, y: 0.13f).Mirrored()),
             FlatLid(Sky, Silver).With(
                 face.At(0, Seam + 0.44f, Front), aerial.At(y: Seam + 0.72f), ear.Mirrored(),
-                Extrude(Outline.Star(0.3f, 0.22f, 8, 0.03f), 0.12f, 0.03f, 1).Paint(Sun).Gloss().With(Stud(Coral, 0.13f).At(z: -0.03f))
-                    .At(0, Seam - 0.08f, Front - 0.13f)),
+                Extrude(Outline.Star(0.3f, 0.22f, 8, 0.03f), 0.12f, 0.03f, 1).Paint(Sun).Gloss()
+                    .With(Stud(Coral, 0.13f).At(z: -0.03f)).At(0, Seam - 0.08f, Front - 0.13f)),
             Color.Hex(0xFFD45C), Blue.Darker(0.3f), Figures.Cog(0, 0, 30, 22, 8));
     }
 
@@ -73,8 +73,10 @@ internal static class ChestDesigns
                 bolt.Turned(z: -90).At(Width / 2, 0.54f).Mirrored(), stitch.Paint(Ink).Turned(z: 10).At(0.36f, 0.46f, Front),
                 RoundedBox(0.4f, 0.3f, 0.05f, 0.025f, 1).Paint(Orange).Turned(z: -10).At(-0.5f, 0.46f, Front)),
             FlatLid(Lime, Violet).With(
-                hair.Paint(Charcoal).Gloss(), Eye(0.23f).At(-0.34f, Seam + 0.38f, Front), Eye(0.17f).At(0.36f, Seam + 0.36f, Front),
-                tooth.At(0.13f, Seam - 0.08f, Front - 0.1f).Mirrored(), tooth.Scaled(0.8f).At(0.62f, Seam - 0.05f, Front - 0.1f).Mirrored()),
+                hair.Paint(Charcoal).Gloss(),
+                Eye(0.23f).At(-0.34f, Seam + 0.38f, Front), Eye(0.17f).At(0.36f, Seam + 0.36f, Front),
+                tooth.At(0.13f, Seam - 0.08f, Front - 0.1f).Mirrored(),
+                tooth.Scaled(0.8f).At(0.62f, Seam - 0.05f, Front - 0.1f).Mirrored()),
             Color.Hex(0xFFB85C), Purple, "M6 -32L-20 6H-3L-8 32L20 -8H3Z");
 
         static Model Eye(float size) => Ellipsoid(1, 1, 0.7f, 14).Paint(White)
@@ -85,8 +87,8 @@ internal static class ChestDesigns
     {
         Color[] paper = [Lemon, Aqua, Lime, Orange];
         var flag = Extrude(Outline.Regular(3, 0.19f, 0.02f), 0.04f, 0.015f, 1).Turned(z: 180);
-        var note = Ellipsoid(0.11f, 0.085f, 0.04f, 10).At(-0.05f, -0.12f)
-            .With(Tube([(0.04f, -0.1f, 0), (0.04f, 0.18f, 0)], 0.03f, 6, 1), Tube([(0.04f, 0.18f, 0), (0.16f, 0.08f, 0)], 0.035f, 6, 1));
+        var note = Ellipsoid(0.11f, 0.085f, 0.04f, 10).At(-0.05f, -0.12f).With(
+            Tube([(0.04f, -0.1f, 0), (0.04f, 0.18f, 0)], 0.03f, 6, 1), Tube([(0.04f, 0.18f, 0), (0.16f, 0.08f, 0)], 0.035f, 6, 1));
         return new(
             Coffer(Magenta, Sun).With(Repeat(4, i => flag.Paint(paper[i]).At(-0.39f + 0.26f * i, 0.46f, Front - 0.02f))),
             Dome(Coral, Sun).With(

@@ -33,7 +33,8 @@ internal static class ChestParts
             Stud(trim.Lighter(0.5f)).At(z: Front - 0.05f).Row(2, y: 0.28f)).At(0.66f, 0.52f).Mirrored());
 
     public static Model Dome(Color color, Color trim) => LidRim(trim, color).With(
-        Arch(0, Width).Gradient(color, color.Lighter(0.15f)).Gloss(), Arch(0.055f, 0.24f).Paint(trim).Gloss().At(0.66f).Mirrored());
+        Arch(0, Width).Gradient(color, color.Lighter(0.15f)).Gloss(),
+        Arch(0.055f, 0.24f).Paint(trim).Gloss().At(0.66f).Mirrored());
 
     public static Model FlatLid(Color color, Color trim) => LidRim(trim, color).With(
         RoundedBox(Width, 0.68f, Depth, 0.2f, 4).At(y: Seam + 0.38f).Gradient(color, color.Lighter(0.15f)).Gloss());

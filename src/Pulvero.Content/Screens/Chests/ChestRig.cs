@@ -13,7 +13,8 @@ internal sealed class ChestRig
 
     private readonly SceneObject toy, lid, shadow;
     private readonly SceneObject mouth = new SceneObject("Mouth").At(0, 150, -200).Scaled(Canvas.UnitsPerWorldUnit * 1.05f);
-    private readonly Element rays = Ui.Cluster(Ui.Rays(760, Palette.Cream), Ui.Rays(620, Palette.Lemon), Ui.Glow(520)).At(y: 270).Hidden();
+    private readonly Element rays =
+        Ui.Cluster(Ui.Rays(760, Palette.Cream), Ui.Rays(620, Palette.Lemon), Ui.Glow(520)).At(y: 270).Hidden();
     private readonly Element prize = Ui.Cluster().At(y: CardY).Scaled(0.88f).Hidden();
     private readonly Element invitation = Ui.Cluster();
 
@@ -102,12 +103,14 @@ internal sealed class ChestRig
     private Clip Hop() => new Clip()
         .MoveY(toy, (0.08f, 0), (0.26f, 0.42f, Ease.Out), (0.42f, 0, Ease.In))
         .TurnZ(toy, (0.08f, 0), (0.2f, 6), (0.34f, -5), (0.44f, 0))
-        .Grow(toy, (0, 1), (0.08f, 1.1f, 0.86f, 1.1f), (0.18f, 0.94f, 1.1f, 0.94f), (0.4f, 1), (0.48f, 1.1f, 0.88f, 1.1f), (0.68f, 1))
+        .Grow(toy, (0, 1), (0.08f, 1.1f, 0.86f, 1.1f), (0.18f, 0.94f, 1.1f, 0.94f), (0.4f, 1),
+            (0.48f, 1.1f, 0.88f, 1.1f), (0.68f, 1))
         .Grow(shadow, (0.08f, 1), (0.26f, 0.78f), (0.42f, 1))
         .TurnX(lid, (0.18f, 0), (0.36f, 17), (0.6f, 0, Ease.Bounce));
 
     private Clip Tease() => new Clip()
-        .Grow(toy, (0, 1), (0.1f, 1.1f, 0.86f, 1.1f), (0.3f, 1), (1.68f, 1), (1.76f, 1.14f, 0.84f, 1.14f), (1.98f, 1, Ease.Overshoot))
+        .Grow(toy, (0, 1), (0.1f, 1.1f, 0.86f, 1.1f), (0.3f, 1),
+            (1.68f, 1), (1.76f, 1.14f, 0.84f, 1.14f), (1.98f, 1, Ease.Overshoot))
         .TurnX(lid, (0.08f, 0), (0.36f, LidOpen, Ease.Overshoot), (1.52f, LidOpen), (1.7f, 0, Ease.In))
         .Active(prize, (0, false), (0.18f, true), (1.58f, false))
         .Grow(prize, (0.18f, 0.1f), (0.5f, 1.1f, Ease.Overshoot), (1.3f, 1.1f), (1.58f, 0.1f, Ease.In))

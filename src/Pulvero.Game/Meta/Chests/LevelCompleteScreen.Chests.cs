@@ -29,7 +29,8 @@ public sealed partial class LevelCompleteScreen
     public bool HasOpeningsLeft => chestPrizesPicked < Publisher.Config.luckyBoxChestOpenAmount;
 
     /// <summary>The chests linger for a moment after the player has left them.</summary>
-    public bool TakesChestTaps => canSelectLuckyBox && HasOpeningsLeft && levelCompleteStage == LevelCompleteStage.CustomerLuckyBox;
+    public bool TakesChestTaps =>
+        canSelectLuckyBox && HasOpeningsLeft && levelCompleteStage == LevelCompleteStage.CustomerLuckyBox;
 
     public void ShowCustomerLuckyBoxContent()
     {

@@ -74,7 +74,8 @@ public sealed partial class LevelCompleteScreen
     {
         if (chestPrizePicks.Count == 0)
             return DrawSmallPrize();
-        if ((chestPrizePicks is [var last] ? last : chestPrizePicks.GetRandomWeightedOrDefault(static row => row.weight)) is not { } pick)
+        var pick = chestPrizePicks is [var last] ? last : chestPrizePicks.GetRandomWeightedOrDefault(static row => row.weight);
+        if (pick is null)
             return SmallPrizeInstead("no pick has a weight");
 
         chestPrizePicks.Remove(pick);
