@@ -14,22 +14,23 @@ public static class Bars
     private static readonly GameEffect Puff = PartyEffects.UpgradePuff(9);
 
     // An advert builds the cheapest upgrade every day, so all prices together are about twice what sixty orders bring in.
+    // From a thousand on they are whole hundreds, since the button shows one decimal.
     private static readonly (Vector3 Place, Color Color, int[] Prices)[] Tables =
     [
-        (new(-7.9f, 0, -11.5f), Palette.Coral, [60, 180, 400, 700, 1050, 1450, 1950]),
-        (new(7.9f, 0, -11.5f), Palette.Sky, [80, 220, 450, 750, 1100, 1550, 2100]),
-        (new(0, 0, -15.5f), Palette.Tangerine, [100, 260, 500, 800, 1200, 1650, 2250]),
-        (new(-5.8f, 0, -23.2f), Palette.Teal, [120, 300, 550, 900, 1300, 1750, 2400]),
-        (new(5.8f, 0, -23.2f), Palette.Magenta, [140, 350, 600, 950, 1350, 1850, 2500]),
+        (new(-7.9f, 0, -11.5f), Palette.Coral, [80, 280, 600, 1000, 1500, 2000, 2500]),
+        (new(7.9f, 0, -11.5f), Palette.Sky, [110, 340, 660, 1100, 1600, 2100, 2600]),
+        (new(0, 0, -15.5f), Palette.Tangerine, [140, 400, 720, 1200, 1700, 2200, 2700]),
+        (new(-5.8f, 0, -23.2f), Palette.Teal, [170, 460, 800, 1300, 1800, 2300, 2800]),
+        (new(5.8f, 0, -23.2f), Palette.Magenta, [200, 520, 880, 1400, 1900, 2400, 3000]),
     ];
 
     public static readonly BarController Beach = Create();
 
     private static BarController Create()
     {
-        var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 240, 850, 2000],
+        var hut = Slot("Bar", HutPlace, new(3, 2, -4.5f), BarLevels.Huts(), [50, 300, 950, 2400],
             incomes: [0, 10, 16, 24, 36]);
-        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 160, 650, 1500],
+        var roof = Slot("Roof", HutPlace, new(6.6f, 8.6f, -2), BarLevels.Roofs(), [60, 240, 850, 1900],
             incomes: [0, 5, 15, 30, 50]);
         roof.data.incomeType = UpgradableData.IncomeType.Increase;
         List<Upgradable> tables = [.. Tables.Select((table, i) =>

@@ -40,6 +40,13 @@ public sealed class LoadingTests
         Assert.True(HasHandedOver);
     }
 
+    [Theory]
+    [InlineData(0.45f, 0, 0.5f)]
+    [InlineData(0.81f, 0.81f, 1)]
+    [InlineData(0.85f, 0.85f, 1)]
+    public void TheBarFollowsTheLoadHoweverFarAheadItBegan(float progress, float headStart, float share) =>
+        Assert.Equal(share, LoadingUI.ShareOfLoad(progress, headStart), 0.001f);
+
     [Fact]
     public void TheGameWaitsForAnAnswerToTheConsentPopup()
     {

@@ -76,6 +76,22 @@ public sealed class LevelCompleteTests : InterfaceTest
         Assert.Equal(The.world.bar.barSlot.GetUpgradePrice(), Screen.moneyEarnedAmount);
     }
 
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, false)]
+    public void The_promotion_waits_for_the_rate_popup_and_obeys_its_switch(bool wasAskedToRate, int enabled, bool shows)
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 1 });
+        Publisher.Config.nevoPromoEnabled = enabled;
+        if (wasAskedToRate)
+            Publisher.Sdk.ShowCustomRatePopup(0);
+
+        var screen = The.gameUI.levelCompleteScreen;
+        game.Until(() => screen is { levelCompleteStage: LevelCompleteStage.BlendableProgress, continueButton.Active: true });
+        Assert.Equal(shows, screen.nevoPromo!.Object.Active);
+    }
+
     [Fact]
     public void With_every_hand_won_the_strip_ends_in_money()
     {

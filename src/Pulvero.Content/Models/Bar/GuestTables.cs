@@ -43,7 +43,7 @@ internal static class GuestTables
     private static Model Shade(Color color) => Parasol(color).Scaled(0.9f, 1.1f, 0.9f).Turned(x: 8, z: -6).At(0.3f, 0, 0.9f);
 
     private static Model Rug(Color color) => Group(
-        Cylinder(3.3f, 0.08f, 0.03f, 20, 1).Paint(color), Cylinder(2.8f, 0.11f, 0.03f, 20, 1).Paint(Cream),
+        Cylinder(3.3f, 0.08f, 0.03f, 20, 1).Paint(Sun), Cylinder(2.8f, 0.11f, 0.03f, 20, 1).Paint(Cream),
         Cylinder(2.3f, 0.14f, 0.03f, 20, 1).Paint(color.Lighter(0.5f))).Gloss(0.1f);
 
     private static Model Plant(Color pot) => Planter(pot).Scaled(0.8f).At(2.3f, 0.15f, -1.9f);

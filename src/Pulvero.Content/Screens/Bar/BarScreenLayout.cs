@@ -8,7 +8,7 @@ internal static class BarScreenLayout
         var root = Ui.Layer(nameof(BarUpgradeScreen),
             DrinkBubble(out var drinkPoint).As(out var bubble).Hidden(),
             Ui.Layer("Slots").As(out var slots),
-            Ui.Cluster(Ui.Icon(UiIcons.PointingHand, 210).At(190, -90).Turned(z: 28).Bobbing(16, 0.8f))
+            Ui.Cluster(Ui.Icon(UiIcons.PointingHand, 210).At(130, -125).Turned(z: 28).Bobbing(16, 0.8f))
                 .As(out var guide).Hidden(),
             Ui.Ribbon("", Hue.Coral, 560).Pinned(Anchor.Top, y: -255).Scaled(0.8f).As(out var banner),
             Ui.IconButton(UiSymbols.Gear).Pinned(Anchor.TopLeft, 104, -108).As(out var settings).Arriving(),

@@ -30,6 +30,13 @@ public sealed class LoadingUI : Component
     /// <summary>The loading scene has handed over to the game.</summary>
     public static bool passed { get; set; }
 
+    /// <summary>How much of its remaining way the bar may go. A load that was nearly done from the start sets no limit.</summary>
+    public static float ShareOfLoad(float progress, float headStart)
+    {
+        var scale = SceneLoad.Ready - headStart / SceneLoad.Ready;
+        return scale > 0 ? MathF.Min(progress / scale, 1) : 1;
+    }
+
     public void SetLoadingFill(float fillAmount)
     {
         shown = fillAmount;
@@ -94,10 +101,10 @@ public sealed class LoadingUI : Component
     // The bar never moves back, and rises by half a step a frame at most.
     private Steps Following(SceneLoad scene, float step)
     {
-        var (start, scale) = (shown, SceneLoad.Ready - scene.Progress / SceneLoad.Ready);
+        var (start, headStart) = (shown, scene.Progress);
         while (scene.Progress < SceneLoad.Ready)
         {
-            var due = Num.Lerp(start, 1, scale > 0 ? MathF.Min(scene.Progress / scale, 1) : 1);
+            var due = Num.Lerp(start, 1, ShareOfLoad(scene.Progress, headStart));
             SetLoadingFill(MathF.Max(shown, MathF.Min(shown + step / 2, due)));
             yield return Wait.Frame;
         }
