@@ -7,7 +7,8 @@ internal sealed class Studio : IDisposable
 
     public Studio(bool offScreen = true) => Host = new(
         Launcher.WindowFor(new(scratch.FullName) { Size = (540, 960) })
-            with { IsOffScreen = offScreen, WaitsForDisplay = false, IsStrict = true, RandomSeed = 1 });
+            with
+        { IsOffScreen = offScreen, WaitsForDisplay = false, IsStrict = true, RandomSeed = 1 });
 
     public DesktopHost Host { get; }
 

@@ -10,7 +10,10 @@ internal static class BlenderRig
     private static readonly Material Juice = new(Shaders.Whirlpool);
     private static readonly Material Blur = new(Shaders.BladeBlur)
     {
-        Queue = RenderQueue.Transparent, Blend = BlendMode.Alpha, WritesDepth = false, Cull = CullMode.None,
+        Queue = RenderQueue.Transparent,
+        Blend = BlendMode.Alpha,
+        WritesDepth = false,
+        Cull = CullMode.None,
     };
 
     public static BlenderSkin Build(string name, BlenderDesign design)

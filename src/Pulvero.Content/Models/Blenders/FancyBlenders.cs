@@ -39,7 +39,8 @@ internal static class FancyBlenders
     public static BlenderDesign Crystal()
     {
         var jar = new JarShape(
-            new Contour((1.08f, BlenderDesign.Floor), (1.32f, BlenderDesign.Rim)), Sides: 6) { Tint = Lilac.Lighter(0.4f) };
+            new Contour((1.08f, BlenderDesign.Floor), (1.32f, BlenderDesign.Rim)), Sides: 6)
+        { Tint = Lilac.Lighter(0.4f) };
         var shard = Lathe(Profile.Straight((0.16f, 0), (0.26f, 0.8f), (0, 1.15f)), 5).Faceted()
             .Gradient(Violet, Pink, White).Gloss();
         var stone = Profile.Straight((0.4f, 0.2f), (0.95f, 0.95f), (1.36f, 1.65f), (1.02f, 2.25f), (0, 2.25f));

@@ -10,23 +10,39 @@ public static partial class Ingredients
         .Scatter(Pip(Palette.Tangerine, 0.02f, 0.02f, 5), 22, where: p => p.Y < 0.25f && p.X > 0)
         .With(Sprig(0.2f).At(y: 0.65f)))
     {
-        Juice = Color.Hex(0xFF9A1F), Flesh = Color.Hex(0xFFB43A), Height = 1.35f, Crown = 0.2f,
-        Rots = true, Category = Category.Fruit, Toughness = 0.9f,
+        Juice = Color.Hex(0xFF9A1F),
+        Flesh = Color.Hex(0xFFB43A),
+        Height = 1.35f,
+        Crown = 0.2f,
+        Rots = true,
+        Category = Category.Fruit,
+        Toughness = 0.9f,
     };
 
     public static readonly Ingredient Lemon = new("Lemon", Zesty(Palette.Gold, Palette.Lemon, 0.58f))
     {
-        Juice = Color.Hex(0xFFF06B), Flesh = Color.Hex(0xFFF59E), Height = 1.6f, Rots = true, View = new(Roll: 0),
+        Juice = Color.Hex(0xFFF06B),
+        Flesh = Color.Hex(0xFFF59E),
+        Height = 1.6f,
+        Rots = true,
+        View = new(Roll: 0),
         Pictured = Zesty(Palette.Gold, Palette.Lemon, 0.58f).With(Leaf(0.7f, 0.36f).Turned(z: 100).At(y: 1.62f)).Turned(z: -48),
-        Category = Category.Fruit, Toughness = 0.95f,
+        Category = Category.Fruit,
+        Toughness = 0.95f,
     };
 
     public static readonly Ingredient Lime = new("Lime", Zesty(Palette.Leaf, Palette.Lime, 0.68f))
     {
-        Juice = Color.Hex(0xB4F04A), Flesh = Color.Hex(0xD3F582), Height = 1.4f, Rots = true, View = new(Roll: 0),
+        Juice = Color.Hex(0xB4F04A),
+        Flesh = Color.Hex(0xD3F582),
+        Height = 1.4f,
+        Rots = true,
+        View = new(Roll: 0),
         Pictured = Zesty(Palette.Leaf, Palette.Lime, 0.68f).Turned(z: -50)
             .With(CitrusWheel(Palette.Leaf, Palette.Lime).Scaled(0.56f).At(1.1f, 0.15f, -0.8f)),
-        Category = Category.Adolfo, Toughness = 0.9f, Source = IngredientSource.Guest,
+        Category = Category.Adolfo,
+        Toughness = 0.9f,
+        Source = IngredientSource.Guest,
     };
 
     private static Model Zesty(Color shade, Color peel, float radius) => Lathe(Profile.Smooth(

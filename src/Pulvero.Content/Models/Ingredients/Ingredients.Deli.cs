@@ -16,14 +16,26 @@ public static partial class Ingredients
             .At(0, 0.32f, -0.2f))
         .Gloss(0.7f))
     {
-        Title = "Steak", Juice = Color.Hex(0xD63A54), Flesh = Color.Hex(0xF0566A), View = new(24, 16, 40),
-        Category = Category.Meat, Toughness = 1.1f, Pace = Pace.Stone,
+        Title = "Steak",
+        Juice = Color.Hex(0xD63A54),
+        Flesh = Color.Hex(0xF0566A),
+        View = new(24, 16, 40),
+        Category = Category.Meat,
+        Toughness = 1.1f,
+        Pace = Pace.Stone,
     };
 
     public static readonly Ingredient BaconSlice = new("BaconSlice", Rasher())
     {
-        Title = "Bacon", Juice = Color.Hex(0xE8776B), Flesh = Color.Hex(0xFFB5A3), Height = 2, View = new(20, 10, 40),
-        Pictured = Rasher().With(Rasher().At(0.62f, -0.1f, 0.3f)), Category = Category.Meat, Pace = Pace.Bumpy, Toughness = 0.9f,
+        Title = "Bacon",
+        Juice = Color.Hex(0xE8776B),
+        Flesh = Color.Hex(0xFFB5A3),
+        Height = 2,
+        View = new(20, 10, 40),
+        Pictured = Rasher().With(Rasher().At(0.62f, -0.1f, 0.3f)),
+        Category = Category.Meat,
+        Pace = Pace.Bumpy,
+        Toughness = 0.9f,
     };
 
     public static readonly Ingredient CanOfBeans = new("CanOfBeans", Lathe(Profile.Rounded(0.03f,
@@ -39,9 +51,15 @@ public static partial class Ingredients
                 Extrude(Outline.Circle(0.34f, 18), 0.04f, 0).Paint(Palette.Cream).Divided(0.2f),
                 Bean(0.13f, 8).Turned(z: -40).Scaled(1, 1, 0.6f).At(z: -0.04f))))
     {
-        Title = "Beans", Juice = Color.Hex(0xD9622B), Flesh = Color.Hex(0xF08A45), Height = 1.45f, Crown = 0.28f,
+        Title = "Beans",
+        Juice = Color.Hex(0xD9622B),
+        Flesh = Color.Hex(0xF08A45),
+        Height = 1.45f,
+        Crown = 0.28f,
         View = new(8, 22, 12),
-        Category = Category.Meat, Toughness = 1.15f, Pace = Pace.Shell,
+        Category = Category.Meat,
+        Toughness = 1.15f,
+        Pace = Pace.Shell,
     };
 
     public static readonly Ingredient PizzaSlice = new("PizzaSlice", Group(
@@ -57,8 +75,12 @@ public static partial class Ingredients
         Leaf(0.3f, 0.17f, 0, 4).Turned(z: -50).At(0.14f, 1.08f, -0.15f),
         Leaf(0.22f, 0.13f, 0, 4).Turned(z: 30).At(-0.13f, 0.66f, -0.15f)))
     {
-        Title = "Pizza", Juice = Color.Hex(0xFFA53D), Flesh = Color.Hex(0xFFE08A), View = new(14, 8, 22),
-        Category = Category.Meat, Pace = Pace.FastStart,
+        Title = "Pizza",
+        Juice = Color.Hex(0xFFA53D),
+        Flesh = Color.Hex(0xFFE08A),
+        View = new(14, 8, 22),
+        Category = Category.Meat,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Baguette = new("Baguette", Lathe(Profile.Smooth(
@@ -68,7 +90,10 @@ public static partial class Ingredients
             Ellipsoid(0.29f, 0.085f, 0.04f, 12).Paint(Palette.Sand.Lighter()),
             Ellipsoid(0.3f, 0.05f, 0.055f, 10).Paint(Palette.Caramel.Darker(0.1f)).At(y: -0.07f)).Turned(z: 30)))))
     {
-        Juice = Color.Hex(0xE6B673), Flesh = Color.Hex(0xFFF3D6), Height = 2, View = new(0, 0, 42),
+        Juice = Color.Hex(0xE6B673),
+        Flesh = Color.Hex(0xFFF3D6),
+        Height = 2,
+        View = new(0, 0, 42),
         Category = Category.Meat,
     };
 

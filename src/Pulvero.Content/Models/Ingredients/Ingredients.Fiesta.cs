@@ -14,8 +14,14 @@ public static partial class Ingredients
             .Ring(4).Turned(y: 45),
         Cylinder(0.13f, 0.3f, sides: 8).Paint(Palette.PearGreen).At(y: -0.05f)))
     {
-        Juice = Color.Hex(0xFFD43B), Flesh = Palette.Butter, Height = 2, View = new(0, 6, 34),
-        Rots = true, Category = Category.Adolfo, Source = IngredientSource.Guest, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0xFFD43B),
+        Flesh = Palette.Butter,
+        Height = 2,
+        View = new(0, 6, 34),
+        Rots = true,
+        Category = Category.Adolfo,
+        Source = IngredientSource.Guest,
+        Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient Taco = new("Taco", Group(
@@ -33,7 +39,11 @@ public static partial class Ingredients
                 : Sphere(0.115f, 7).Paint(Palette.Red).Gloss().At(y: 0.9f, z: -0.14f)).Turned(z: 18 * i - 72)))
         .At(y: -0.3f).Turned(z: 90))
     {
-        Juice = Color.Hex(0xD97B2E), Flesh = Palette.Bark, View = new(-12, 0, 72),
-        Category = Category.Adolfo, Source = IngredientSource.Guest, Pace = Pace.Shell,
+        Juice = Color.Hex(0xD97B2E),
+        Flesh = Palette.Bark,
+        View = new(-12, 0, 72),
+        Category = Category.Adolfo,
+        Source = IngredientSource.Guest,
+        Pace = Pace.Shell,
     };
 }

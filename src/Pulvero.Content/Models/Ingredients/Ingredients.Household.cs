@@ -17,8 +17,13 @@ public static partial class Ingredients
             Extrude(Outline.Heart(0.2f), 0.05f, 0, 2).Paint(Palette.Sky.Lighter()).Row(3, x: 0.28f).At(y: -0.22f))
             .At(0, -0.55f, -0.562f)).Gloss(0.1f).Glow(0.25f).Turned(y: 36))
     {
-        Title = "Toilet Paper", Juice = Color.Hex(0xE9F0FF), Flesh = Palette.White, Height = 1.65f, View = new(4, 14, 0),
-        Category = Category.Professor, Toughness = 0.85f,
+        Title = "Toilet Paper",
+        Juice = Color.Hex(0xE9F0FF),
+        Flesh = Palette.White,
+        Height = 1.65f,
+        View = new(4, 14, 0),
+        Category = Category.Professor,
+        Toughness = 0.85f,
     };
 
     public static readonly Ingredient Pencil = new("Pencil", Group(
@@ -30,8 +35,12 @@ public static partial class Ingredients
         Cylinder(0.275f, 0.24f, sides: 18).With(Torus(0.27f, 0.028f, 18, 5).Row(3, y: 0.09f).At(y: 0.12f))
             .Paint(Palette.Silver).Gloss().At(y: 1.56f)))
     {
-        Juice = Color.Hex(0xF2B632), Flesh = Palette.Sand, Height = 2, View = new(0, 8, 42),
-        Category = Category.Professor, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xF2B632),
+        Flesh = Palette.Sand,
+        Height = 2,
+        View = new(0, 8, 42),
+        Category = Category.Professor,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Glue = new("Glue", Group(
@@ -43,8 +52,14 @@ public static partial class Ingredients
         Lathe(Profile.Smooth((0, 0), (0.19f, 0.17f), (0.1f, 0.38f), (0, 0.54f)), 14, 3).Scaled(1, 1, 0.3f).Paint(Palette.White)
             .At(y: 0.3f, z: -0.32f)).Gloss(0.8f))
     {
-        Juice = Color.Hex(0xDDF5F2), Flesh = Palette.Cream, Height = 1.55f, Crown = 0.22f, View = new(14, 10, 22),
-        Category = Category.Professor, Toughness = 1.15f, Pace = Pace.SlowStart,
+        Juice = Color.Hex(0xDDF5F2),
+        Flesh = Palette.Cream,
+        Height = 1.55f,
+        Crown = 0.22f,
+        View = new(14, 10, 22),
+        Category = Category.Professor,
+        Toughness = 1.15f,
+        Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Keyboard = new("Keyboard", Group(
@@ -55,8 +70,12 @@ public static partial class Ingredients
         Keycap(0.85f, Palette.Sun).At(y: -0.32f), Keycap(0.18f, Palette.Lilac).Row(2, x: 0.225f).At(0.675f, -0.32f).Mirrored())
         .Turned(z: 90))
     {
-        Juice = Color.Hex(0x7C86C2), Flesh = Palette.Teal, Height = 2, View = new(14, 0, 68),
-        Category = Category.Professor, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0x7C86C2),
+        Flesh = Palette.Teal,
+        Height = 2,
+        View = new(14, 0, 68),
+        Category = Category.Professor,
+        Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient DollarStack = new("DollarStack", Group(
@@ -71,7 +90,10 @@ public static partial class Ingredients
                 0.052f, 6, 3),
             Capsule(0.032f, 0.72f, 6)).Paint(Palette.Forest).At(z: -0.255f)).Turned(z: 90))
     {
-        Title = "Cash", Juice = Color.Hex(0x58C472), Flesh = Palette.Mint, View = new(20, -8, 74),
+        Title = "Cash",
+        Juice = Color.Hex(0x58C472),
+        Flesh = Palette.Mint,
+        View = new(20, -8, 74),
         Category = Category.Professor,
     };
 

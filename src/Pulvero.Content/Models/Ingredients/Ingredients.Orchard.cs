@@ -11,8 +11,13 @@ public static partial class Ingredients
         .Tint(Palette.Sun, p => 0.9f - 2.1f * Vector3.Distance(p, new(0, 1.25f, 0))).Gloss()
         .With(Sprig(0.42f).At(y: 1.18f)))
     {
-        Juice = Color.Hex(0xF5414B), Flesh = Color.Hex(0xFFF3C4), Height = 1.3f, Crown = 0.22f,
-        Rots = true, Category = Category.Fruit, Source = IngredientSource.Starter,
+        Juice = Color.Hex(0xF5414B),
+        Flesh = Color.Hex(0xFFF3C4),
+        Height = 1.3f,
+        Crown = 0.22f,
+        Rots = true,
+        Category = Category.Fruit,
+        Source = IngredientSource.Starter,
     };
 
     public static readonly Ingredient Pear = new("Pear", Lathe(Profile.Smooth(
@@ -21,8 +26,13 @@ public static partial class Ingredients
         .Scatter(Pip(Palette.Olive, 0.018f, 0.018f, 5), 20, where: p => p.Y < 0.8f)
         .With(Sprig(0.26f).At(y: 1.64f)))
     {
-        Juice = Color.Hex(0xD4E662), Flesh = Color.Hex(0xFBF8D2), Height = 1.7f, Crown = 0.18f,
-        Rots = true, Category = Category.Fruit, Pace = Pace.SlowStart,
+        Juice = Color.Hex(0xD4E662),
+        Flesh = Color.Hex(0xFBF8D2),
+        Height = 1.7f,
+        Crown = 0.18f,
+        Rots = true,
+        Category = Category.Fruit,
+        Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Peach = new("Peach", Lathe(Profile.Smooth(
@@ -31,8 +41,14 @@ public static partial class Ingredients
         .Deform(p => Girth(p, 1 - 0.13f * Cleft(p))).Gloss(0.25f).Turned(y: -16)
         .With(Stem(0.2f).At(y: 1.26f), Leaf(0.7f, 0.32f).Turned(z: 66).Mirrored().At(y: 1.33f, z: -0.05f)))
     {
-        Juice = Color.Hex(0xFFAE85), Flesh = Color.Hex(0xFFC65C), Height = 1.35f, Crown = 0.17f,
-        Rots = true, Category = Category.Fruit, Source = IngredientSource.Starter, Pace = Pace.Stone,
+        Juice = Color.Hex(0xFFAE85),
+        Flesh = Color.Hex(0xFFC65C),
+        Height = 1.35f,
+        Crown = 0.17f,
+        Rots = true,
+        Category = Category.Fruit,
+        Source = IngredientSource.Starter,
+        Pace = Pace.Stone,
     };
 
     public static readonly Ingredient Avocado = new("Avocado", Lathe(Profile.Smooth(
@@ -45,8 +61,13 @@ public static partial class Ingredients
             Ellipsoid(0.29f, 0.33f, 0.27f, 18).Gradient(Palette.Bark, Palette.Caramel).Gloss().At(y: 0.6f, z: -0.04f))
         .At(z: -0.15f))
     {
-        Juice = Color.Hex(0xA5CF55), Flesh = Color.Hex(0xDDEE85), Height = 1.7f, View = new(18, 8, 16),
-        Rots = true, Category = Category.Fruit, Pace = Pace.Stone,
+        Juice = Color.Hex(0xA5CF55),
+        Flesh = Color.Hex(0xDDEE85),
+        Height = 1.7f,
+        View = new(18, 8, 16),
+        Rots = true,
+        Category = Category.Fruit,
+        Pace = Pace.Stone,
     };
 
     private static float Cleft(Vector3 point) => MathF.Exp(-MathF.Abs(point.X) * 9);

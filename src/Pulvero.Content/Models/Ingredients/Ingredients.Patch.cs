@@ -10,8 +10,14 @@ public static partial class Ingredients
             .Gradient(Palette.PearGreen, Palette.Lime).Ring(5).Turned(y: 18),
         Floret(0.33f).At(0.42f, 1.08f).Ring(5).Turned(y: 18), Floret(0.42f).At(y: 1.36f)))
     {
-        Juice = Color.Hex(0x3DB54A), Flesh = Color.Hex(0xC8EC8C), Height = 1.7f, View = new(0, 4, 18),
-        Rots = true, Category = Category.Vegetables, Source = IngredientSource.Starter, Pace = Pace.FastStart,
+        Juice = Color.Hex(0x3DB54A),
+        Flesh = Color.Hex(0xC8EC8C),
+        Height = 1.7f,
+        View = new(0, 4, 18),
+        Rots = true,
+        Category = Category.Vegetables,
+        Source = IngredientSource.Starter,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Mushroom = new("Mushroom", Group(
@@ -21,8 +27,14 @@ public static partial class Ingredients
         Lathe(Profile.Smooth((0.5f, 0.84f), (0.73f, 0.86f), (0.68f, 1.14f), (0.38f, 1.42f), (0, 1.48f)), 26)
             .Gradient(Palette.Wood, Palette.Caramel, Palette.Bark).Gloss(0.7f)))
     {
-        Juice = Color.Hex(0xC49A74), Flesh = Color.Hex(0xFFF4E0), Height = 1.45f, View = new(0, -8, 14),
-        Rots = true, Category = Category.Vegetables, Toughness = 0.9f, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xC49A74),
+        Flesh = Color.Hex(0xFFF4E0),
+        Height = 1.45f,
+        View = new(0, -8, 14),
+        Rots = true,
+        Category = Category.Vegetables,
+        Toughness = 0.9f,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Pumpkin = new("Pumpkin", Lathe(Profile.Smooth(
@@ -33,8 +45,16 @@ public static partial class Ingredients
         }).Gloss(0.6f)
         .With(Stem(0.34f, 0.1f).Paint(Palette.Olive).At(y: 1.12f), Leaf(0.55f, 0.4f).Turned(z: 68).At(y: 1.22f, z: -0.1f)))
     {
-        Juice = Color.Hex(0xF58220), Flesh = Color.Hex(0xFFBE45), Height = 1.3f, Crown = 0.2f, View = new(0, 18, 6),
-        Rots = true, Category = Category.Monster, Source = IngredientSource.Guest, Toughness = 1.1f, Pace = Pace.Shell,
+        Juice = Color.Hex(0xF58220),
+        Flesh = Color.Hex(0xFFBE45),
+        Height = 1.3f,
+        Crown = 0.2f,
+        View = new(0, 18, 6),
+        Rots = true,
+        Category = Category.Monster,
+        Source = IngredientSource.Guest,
+        Toughness = 1.1f,
+        Pace = Pace.Shell,
     };
 
     public static readonly Ingredient Cactus = new("Cactus", Group(
@@ -49,8 +69,13 @@ public static partial class Ingredients
             Rosette(6, 0.26f, 0.18f, 50, 30, 3).Paint(Palette.Magenta).With(Sphere(0.07f, 6).Paint(Palette.Sun).At(y: 0.08f))
                 .Turned(x: -25).At(y: 1.85f, z: -0.08f)))
     {
-        Juice = Color.Hex(0x2BC48A), Flesh = Color.Hex(0xBFF2B0), Height = 1.9f, Crown = 0.08f, View = new(Roll: 6),
-        Category = Category.Vegetables, Pace = Pace.SlowStart,
+        Juice = Color.Hex(0x2BC48A),
+        Flesh = Color.Hex(0xBFF2B0),
+        Height = 1.9f,
+        Crown = 0.08f,
+        View = new(Roll: 6),
+        Category = Category.Vegetables,
+        Pace = Pace.SlowStart,
     };
 
     public static readonly Ingredient Rose = new("Rose", Group(
@@ -63,8 +88,13 @@ public static partial class Ingredients
             Petals(0.26f, 0.78f, 3, Palette.Coral), Petals(0.13f, 0.82f, 2, Palette.Coral).Turned(y: 70),
             Ellipsoid(0.3f, 0.3f, 0.3f, 8).Paint(Palette.Crimson.Darker()).At(y: 0.34f)).Turned(x: -22).At(y: 1.08f)))
     {
-        Juice = Color.Hex(0xFF7FAE), Flesh = Color.Hex(0xFF9DB5), Height = 1.95f, View = new(0, 16, 28),
-        Category = Category.Vegetables, Toughness = 0.9f, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xFF7FAE),
+        Flesh = Color.Hex(0xFF9DB5),
+        Height = 1.95f,
+        View = new(0, 16, 28),
+        Category = Category.Vegetables,
+        Toughness = 0.9f,
+        Pace = Pace.FastStart,
     };
 
     private static Model Floret(float radius) => Sphere(radius * 0.86f, 7).Paint(Palette.Forest)

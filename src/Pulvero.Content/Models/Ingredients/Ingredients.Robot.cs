@@ -15,8 +15,14 @@ public static partial class Ingredients
             Plate(Palette.Cream, 0.26f, 0.08f, 0.06f, 0.02f).With(Plate(Palette.Cream, 0.08f, 0.26f, 0.06f, 0.02f)).At(y: 0.73f)))
                 .Gloss(0.9f))
     {
-        Juice = Color.Hex(0xC8FF2E), Flesh = Palette.Lime, Height = 1.7f, Crown = 0.07f, View = new(0, 16, 24),
-        Category = Category.Robot, Source = IngredientSource.Guest, Toughness = 1.1f,
+        Juice = Color.Hex(0xC8FF2E),
+        Flesh = Palette.Lime,
+        Height = 1.7f,
+        Crown = 0.07f,
+        View = new(0, 16, 24),
+        Category = Category.Robot,
+        Source = IngredientSource.Guest,
+        Toughness = 1.1f,
     };
 
     public static readonly Ingredient Bolt = new("Bolt", Group(
@@ -27,8 +33,13 @@ public static partial class Ingredients
         Disc(0.5f, 0.07f).Paint(Palette.Steel).At(y: 1.39f),
         Hexagon(0.54f, 0.28f).Paint(Palette.Gold).Turned(y: 18).At(y: 0.62f)).Gloss())
     {
-        Juice = Color.Hex(0xA9B8DB), Flesh = Palette.Silver, View = new(8, 16, 36),
-        Category = Category.Robot, Source = IngredientSource.Guest, Toughness = 1.2f, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0xA9B8DB),
+        Flesh = Palette.Silver,
+        View = new(8, 16, 36),
+        Category = Category.Robot,
+        Source = IngredientSource.Guest,
+        Toughness = 1.2f,
+        Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient LightBulb = new("LightBulb", Group(
@@ -41,8 +52,13 @@ public static partial class Ingredients
             .Paint(Palette.Steel.Lighter()).At(y: 0.12f),
         Ellipsoid(0.16f, 0.13f, 0.16f, 10).Paint(Palette.Slate).At(y: 0.12f)).Gloss())
     {
-        Title = "Light Bulb", Juice = Color.Hex(0xFFE45C), Flesh = Palette.Butter, View = new(0, 4, 18),
-        Category = Category.Robot, Source = IngredientSource.Guest, Pace = Pace.SlowStart,
+        Title = "Light Bulb",
+        Juice = Color.Hex(0xFFE45C),
+        Flesh = Palette.Butter,
+        View = new(0, 4, 18),
+        Category = Category.Robot,
+        Source = IngredientSource.Guest,
+        Pace = Pace.SlowStart,
     };
 
     private static Model Hexagon(float radius, float height) =>

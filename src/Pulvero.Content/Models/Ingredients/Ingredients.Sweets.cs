@@ -14,8 +14,12 @@ public static partial class Ingredients
         Ellipsoid(0.36f, 0.18f, 0.03f).Paint(Palette.Cream).At(y: 0.27f, z: -0.21f),
         Extrude(Outline.Heart(0.24f), 0.04f, 0).Paint(Palette.Coral).At(y: 0.27f, z: -0.24f)))
     {
-        Title = "White Chocolate", Juice = Color.Hex(0xFFEFC9), Flesh = Color.Hex(0xFFF6DC), View = new(18, 10, 24),
-        Category = Category.Sweets, Pace = Pace.Bumpy,
+        Title = "White Chocolate",
+        Juice = Color.Hex(0xFFEFC9),
+        Flesh = Color.Hex(0xFFF6DC),
+        View = new(18, 10, 24),
+        Category = Category.Sweets,
+        Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient BubbleGum = new("BubbleGum", Group(
@@ -30,8 +34,14 @@ public static partial class Ingredients
         Lathe(Profile.Smooth((0.26f, 1.12f), (0.2f, 1.22f), (0.5f, 1.52f), (0.46f, 1.98f), (0, 2.2f)), 24, 3)
             .Gradient(Palette.Magenta, Palette.Pink, Palette.Pink.Lighter()).Gloss()))
     {
-        Title = "Bubble Gum", Juice = Color.Hex(0xFF8FD0), Flesh = Color.Hex(0xFFB3DD), Height = 2, View = new(16, 10, 20),
-        Category = Category.Sweets, Toughness = 1.1f, Pace = Pace.Bumpy,
+        Title = "Bubble Gum",
+        Juice = Color.Hex(0xFF8FD0),
+        Flesh = Color.Hex(0xFFB3DD),
+        Height = 2,
+        View = new(16, 10, 20),
+        Category = Category.Sweets,
+        Toughness = 1.1f,
+        Pace = Pace.Bumpy,
     };
 
     public static readonly Ingredient ColaCan = new("ColaCan", Lathe(Profile.Rounded(0.04f,
@@ -50,8 +60,13 @@ public static partial class Ingredients
             Wrapped(0.48f, 0.36f, Repeat(5, i => Button(Palette.Caramel.Lighter(), 0.04f + i % 2 * 0.02f, 0.02f, 6)
                 .At(0.24f * (i - 2), 0.05f * Noise.Hash(i) - 0.08f)))))
     {
-        Title = "Cola", Juice = Color.Hex(0x5E2C1E), Flesh = Color.Hex(0x7D3F24), Height = 1.7f, View = new(0, 20, 16),
-        Category = Category.Sweets, Pace = Pace.Shell,
+        Title = "Cola",
+        Juice = Color.Hex(0x5E2C1E),
+        Flesh = Color.Hex(0x7D3F24),
+        Height = 1.7f,
+        View = new(0, 20, 16),
+        Category = Category.Sweets,
+        Pace = Pace.Shell,
     };
 
     /// <summary>Curls a flat label round the front of an upright cylinder.</summary>

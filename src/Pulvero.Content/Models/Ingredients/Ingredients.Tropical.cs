@@ -10,26 +10,45 @@ public static partial class Ingredients
         .Paint(p => Palette.Sun.Mixed(Palette.Lemon, 0.55f).Mixed(Palette.Lime, (p.Y - 0.6f) * 1.8f))
         .Band(Palette.Chocolate, -2, -0.94f).Band(Palette.Bark, 1.14f, 2).Gloss(0.55f).Bend(-44).At(0.24f))
     {
-        Juice = Color.Hex(0xFFDE4D), Flesh = Color.Hex(0xFFF6CC), Height = 2, Crown = 0.08f, View = new(Roll: 38),
-        Rots = true, Category = Category.Fruit, Source = IngredientSource.Starter, Toughness = 0.95f,
+        Juice = Color.Hex(0xFFDE4D),
+        Flesh = Color.Hex(0xFFF6CC),
+        Height = 2,
+        Crown = 0.08f,
+        View = new(Roll: 38),
+        Rots = true,
+        Category = Category.Fruit,
+        Source = IngredientSource.Starter,
+        Toughness = 0.95f,
     };
 
     public static readonly Ingredient Pineapple = new("Pineapple", PineappleBody())
     {
-        Juice = Color.Hex(0xFFCB2E), Flesh = Color.Hex(0xFFE566), Height = 1.6f, Crown = 0.33f, View = new(Pitch: 6, Roll: 20),
-        Rots = true, Category = Category.Fruit, Toughness = 1.15f,
+        Juice = Color.Hex(0xFFCB2E),
+        Flesh = Color.Hex(0xFFE566),
+        Height = 1.6f,
+        Crown = 0.33f,
+        View = new(Pitch: 6, Roll: 20),
+        Rots = true,
+        Category = Category.Fruit,
+        Toughness = 1.15f,
     };
 
     public static readonly Ingredient Coconut = new("Coconut", Husk())
     {
-        Juice = Color.Hex(0xFFF6EA), Flesh = Palette.White, Height = 1.45f, Rots = true, View = new(Roll: 0),
+        Juice = Color.Hex(0xFFF6EA),
+        Flesh = Palette.White,
+        Height = 1.45f,
+        Rots = true,
+        View = new(Roll: 0),
         Pictured = Husk().With(Group(
                 Husk().Trim(p => p.Y < 0),
                 Lathe(Profile.Rounded(0.03f, (0.7f, -0.02f), (0.7f, 0.03f), (0.6f, 0.03f)), 28, 2).Paint(Palette.Chocolate),
                 Lathe(Profile.Smooth((0.63f, 0.02f), (0.5f, 0.04f), (0.38f, -0.22f), (0, -0.4f)), 28)
                     .Gradient(Palette.Silver, Palette.White))
             .Scaled(0.85f).Turned(-48, -18).At(0.6f, -0.3f, -1)),
-        Category = Category.Fruit, Toughness = 1.25f, Pace = Pace.Shell,
+        Category = Category.Fruit,
+        Toughness = 1.25f,
+        Pace = Pace.Shell,
     };
 
     public static readonly Ingredient Watermelon = new("Watermelon", Extrude(MelonWedge, 0.46f, 0.05f, 2).Divided(0.27f)
@@ -38,8 +57,14 @@ public static partial class Ingredients
         .PaintWhere(Palette.Leaf.Darker(0.15f), p => p.AsVector2().Length() > 1.47f)
         .With(MelonSeeds(4, 1.12f, 38), MelonSeeds(3, 0.82f, 28), MelonSeeds(1, 0.5f, 0)))
     {
-        Juice = Color.Hex(0xFF6670), Flesh = Color.Hex(0xFF5A68), Height = 1.4f, Crown = 0.14f, View = new(22, 8, 12),
-        Rots = true, Category = Category.Fruit, Pace = Pace.Shell,
+        Juice = Color.Hex(0xFF6670),
+        Flesh = Color.Hex(0xFF5A68),
+        Height = 1.4f,
+        Crown = 0.14f,
+        View = new(22, 8, 12),
+        Rots = true,
+        Category = Category.Fruit,
+        Pace = Pace.Shell,
     };
 
     private static Model PineappleBody()

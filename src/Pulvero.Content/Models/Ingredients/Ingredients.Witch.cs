@@ -14,8 +14,13 @@ public static partial class Ingredients
         Tube([(0, -0.5f, 0.1f, 0.2f), (0.05f, -0.78f, 0.1f, 0.1f), (0.24f, -0.92f, 0.1f, 0.07f), (0.4f, -0.84f, 0.1f, 0.04f)], 8)
             .Paint(Palette.Coral)).Gloss())
     {
-        Juice = Color.Hex(0x45E0CF), Flesh = Palette.Blossom, Height = 1.65f, View = new(12, 6, 20),
-        Category = Category.Witch, Source = IngredientSource.Guest, Toughness = 0.9f,
+        Juice = Color.Hex(0x45E0CF),
+        Flesh = Palette.Blossom,
+        Height = 1.65f,
+        View = new(12, 6, 20),
+        Category = Category.Witch,
+        Source = IngredientSource.Guest,
+        Toughness = 0.9f,
     };
 
     public static readonly Ingredient Toadstool = new("Toadstool", Group(
@@ -25,8 +30,14 @@ public static partial class Ingredients
             .Gradient(Palette.Purple, Palette.Magenta).Gloss(0.9f)
             .Scatter(Pip(Palette.Butter, 0.1f, 0.1f, 8).Glow(0.4f), 15, where: p => p.Y is > 1.08f and < 1.68f, vary: 0.6f)))
     {
-        Juice = Color.Hex(0xD33DC4), Flesh = Palette.Lilac, Height = 1.7f, Crown = 0.06f, View = new(0, 4, 16),
-        Category = Category.Witch, Source = IngredientSource.Guest, Pace = Pace.FastStart,
+        Juice = Color.Hex(0xD33DC4),
+        Flesh = Palette.Lilac,
+        Height = 1.7f,
+        Crown = 0.06f,
+        View = new(0, 4, 16),
+        Category = Category.Witch,
+        Source = IngredientSource.Guest,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient Potion = new("Potion", Group(
@@ -40,7 +51,13 @@ public static partial class Ingredients
         Lathe(Profile.Rounded(0.04f, (0.15f, 1.5f), (0.2f, 1.82f), (0, 1.82f)), 12, 2).Paint(Palette.Caramel),
         Extrude(Outline.Star(0.26f, 0.13f), 0.14f, 0.03f, 2).Paint(Palette.Sun).Glow(0.3f).At(y: 0.52f, z: -0.63f)))
     {
-        Juice = Color.Hex(0x7B3DF5), Flesh = Palette.Violet, Height = 1.55f, Crown = 0.16f, View = new(0, 8, 16),
-        Category = Category.Witch, Source = IngredientSource.Guest, Pace = Pace.Shell,
+        Juice = Color.Hex(0x7B3DF5),
+        Flesh = Palette.Violet,
+        Height = 1.55f,
+        Crown = 0.16f,
+        View = new(0, 8, 16),
+        Category = Category.Witch,
+        Source = IngredientSource.Guest,
+        Pace = Pace.Shell,
     };
 }

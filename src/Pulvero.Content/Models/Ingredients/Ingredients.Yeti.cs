@@ -10,8 +10,12 @@ public static partial class Ingredients
             .Ball(new(-0.44f, -0.02f, 0), 0.23f).Ball(new(0.46f, 0, 0), 0.22f).Ball(new(-0.12f, -0.1f, -0.24f), 0.17f)
             .ToModel(800)))
     {
-        Juice = Color.Hex(0x9FE6FF), Flesh = Palette.Ice, Height = 2, View = new(0, 6, 16),
-        Category = Category.Yeti, Pace = Pace.FastStart,
+        Juice = Color.Hex(0x9FE6FF),
+        Flesh = Palette.Ice,
+        Height = 2,
+        View = new(0, 6, 16),
+        Category = Category.Yeti,
+        Pace = Pace.FastStart,
     };
 
     public static readonly Ingredient FrozenFish = new("FrozenFish", Group(
@@ -24,8 +28,13 @@ public static partial class Ingredients
         Button(Palette.White, 0.14f).With(Button(Palette.Ink, 0.075f, 0.07f, 8)).At(-0.06f, 1.58f).Row(2, z: 0.48f),
         Torus(0.07f, 0.04f, 10, 5).Paint(Palette.Pink).At(y: 1.94f)).Gloss(0.9f))
     {
-        Title = "Frozen Fish", Juice = Color.Hex(0x3FA3F5), Flesh = Color.Hex(0xFFAE9E), Height = 1.95f, View = new(0, 0, 60),
-        Category = Category.Yeti, Source = IngredientSource.Guest,
+        Title = "Frozen Fish",
+        Juice = Color.Hex(0x3FA3F5),
+        Flesh = Color.Hex(0xFFAE9E),
+        Height = 1.95f,
+        View = new(0, 0, 60),
+        Category = Category.Yeti,
+        Source = IngredientSource.Guest,
     };
 
     public static readonly Ingredient Snowman = new("Snowman", Group(
@@ -41,8 +50,14 @@ public static partial class Ingredients
         Disc(0.38f, 0.06f, 16, 1).With(Cylinder(0.25f, 0.32f, sides: 16)).Paint(Palette.Navy).Band(Palette.Teal, 0.04f, 0.12f)
             .At(y: 1.63f)))
     {
-        Juice = Color.Hex(0xF2FBFF), Flesh = Palette.White, Height = 1.75f, Crown = 0.1f, View = new(0, 8, 8),
-        Category = Category.Yeti, Source = IngredientSource.Guest, Pace = Pace.Bumpy,
+        Juice = Color.Hex(0xF2FBFF),
+        Flesh = Palette.White,
+        Height = 1.75f,
+        Crown = 0.1f,
+        View = new(0, 8, 8),
+        Category = Category.Yeti,
+        Source = IngredientSource.Guest,
+        Pace = Pace.Bumpy,
     };
 
     private static Model Spike(float radius, float length) =>

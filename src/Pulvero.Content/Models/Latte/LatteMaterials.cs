@@ -107,6 +107,9 @@ internal static class LatteMaterials
     // Ahead of everything else that is see-through, such as the steam.
     private static Material Layer(int order, SurfaceShader shader) => new(shader.Unlit())
     {
-        Queue = RenderQueue.Transparent - 10 + order, Blend = BlendMode.Alpha, WritesDepth = false, Cull = CullMode.None,
+        Queue = RenderQueue.Transparent - 10 + order,
+        Blend = BlendMode.Alpha,
+        WritesDepth = false,
+        Cull = CullMode.None,
     };
 }

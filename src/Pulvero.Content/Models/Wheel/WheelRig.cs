@@ -119,8 +119,12 @@ internal static class WheelRig
                 Light(UiSprites.Glow, 3.4f, Palette.Lemon.Lighter(0.5f), order: 7),
                 new ParticleSystem(Looks.Sparkles, Looks.Picture)
                 {
-                    Rate = 12, Emitter = Emitter.Circle((1, 1.7f)), Lifetime = (0.5f, 0.9f), Size = (0.2f, 0.45f),
-                    SizeOverLife = Looks.Twinkle, StartGradient = Looks.Golden,
+                    Rate = 12,
+                    Emitter = Emitter.Circle((1, 1.7f)),
+                    Lifetime = (0.5f, 0.9f),
+                    Size = (0.2f, 0.45f),
+                    SizeOverLife = Looks.Twinkle,
+                    StartGradient = Looks.Golden,
                 }.At()));
         var renderer = veil.Get<Renderer>();
         Action<float> darken = alpha => renderer.Material.Set("_Color", Color.White with { A = alpha });
@@ -129,8 +133,17 @@ internal static class WheelRig
 
     private static ParticleSystem Sparks() => new ParticleSystem(Looks.Stars, Looks.Picture)
     {
-        PlaysOnEnable = false, Rate = 45, Duration = 1.3f, Emitter = Emitter.Circle(2.3f), Speed = (1, 3), Drag = 2, Gravity = 2,
-        Lifetime = (0.5f, 0.9f), Size = (0.16f, 0.34f), SizeOverLife = Looks.Pop, Spin = (-300, 300),
+        PlaysOnEnable = false,
+        Rate = 45,
+        Duration = 1.3f,
+        Emitter = Emitter.Circle(2.3f),
+        Speed = (1, 3),
+        Drag = 2,
+        Gravity = 2,
+        Lifetime = (0.5f, 0.9f),
+        Size = (0.16f, 0.34f),
+        SizeOverLife = Looks.Pop,
+        Spin = (-300, 300),
         StartGradient = Looks.Golden,
     }.At(z: -0.6f);
 

@@ -47,7 +47,11 @@ public static class HouseAdvertCard
         close.Clicked += advert.Close;
         root.Add(new AdvertCountdown
         {
-            Advert = advert, Ring = ring, Number = number, WhenRewarded = [close, rewardComing], Otherwise = backSoon,
+            Advert = advert,
+            Ring = ring,
+            Number = number,
+            WhenRewarded = [close, rewardComing],
+            Otherwise = backSoon,
         });
         return advert;
     }

@@ -22,7 +22,10 @@ internal static class ChoicePanels
         var root = Layer(nameof(GlassSelect), Heading("").As(out var header), out var animator);
         var buttons = Row(root, () => Ui.Cluster().At(y: 24).Scaled(0.84f), (card, point) => new GlassSelectUIElement
         {
-            animator = card.Animator, rectTransform = card.Button, glassPoint = point, tag = card.AddPriceTag(),
+            animator = card.Animator,
+            rectTransform = card.Button,
+            glassPoint = point,
+            tag = card.AddPriceTag(),
         });
         return root.Add(new GlassSelect { animator = animator, header = header, selectionButtons = buttons });
     }
@@ -32,7 +35,10 @@ internal static class ChoicePanels
         var root = Layer(nameof(EffectSelect), Heading(ChoiceTexts.SelectEffect).As(out var header), out var animator);
         var buttons = Row(root, () => Ui.Icon(null, 224), (card, icon) => new EffectSelectUIElement
         {
-            animator = card.Animator, rectTransform = card.Button, decorationIcon = icon, tag = card.AddPriceTag(),
+            animator = card.Animator,
+            rectTransform = card.Button,
+            decorationIcon = icon,
+            tag = card.AddPriceTag(),
         });
         return root.Add(new EffectSelect { animator = animator, header = header, selectionButtons = buttons });
     }
@@ -42,7 +48,10 @@ internal static class ChoicePanels
         var root = Layer(nameof(DecorationSelect), Heading(ChoiceTexts.SelectDecoration).As(out var header), out var animator);
         var buttons = Row(root, () => Ui.Icon(null, 228), (card, icon) => new DecorationSelectUIElement
         {
-            animator = card.Animator, rectTransform = card.Button, decorationIcon = icon, tag = card.AddPriceTag(),
+            animator = card.Animator,
+            rectTransform = card.Button,
+            decorationIcon = icon,
+            tag = card.AddPriceTag(),
         });
         return root.Add(new DecorationSelect { animator = animator, header = header, decorationButton = buttons });
     }

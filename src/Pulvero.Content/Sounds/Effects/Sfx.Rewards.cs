@@ -75,7 +75,7 @@ public static partial class Sfx
     /// <summary>Horns doubled by bells, with a cymbal and glitter on the step of the climax.</summary>
     private static Signal Fanfare(string phrase, float step, int climax) =>
         Horn.Play(phrase, step) * 0.5f + SteelPan.Play(phrase, step) * 0.45f
-       
+
         + (Bass.Play("C3", 0.7f) * 0.7f + Drums.Cymbal() * 0.45f + Bell.Play("C6+G6") * 0.4f + Sparkle(0.8f, 12) * 0.3f).At(climax * step);
 
     private static Signal Till() => Crackle(0.07f, 4, [1800]) + Thud(210, 0.08f) * 0.5f + Bell.Play("E6 G6+C7", 0.07f).At(0.06f);

@@ -6,13 +6,13 @@ internal static class CupShapes
 {
     public static readonly CupDesign Classic =
         new(new((0.4f, 0.05f), (0.67f, 0.28f), (0.83f, 0.68f), (0.87f, 1), (0.88f, 1.33f)), Cream)
-    {
-        Handle = [(0.9f, 1.05f), (1.25f, 1.12f), (1.42f, 0.85f), (1.2f, 0.55f), (0.8f, 0.47f)],
-        Accent = Cream,
-        Lip = Coral,
-        Bands = [(Coral, 0.78f, 0.98f), (Sun, 0.66f, 0.71f)],
-        Saucer = (Cream, Coral),
-    };
+        {
+            Handle = [(0.9f, 1.05f), (1.25f, 1.12f), (1.42f, 0.85f), (1.2f, 0.55f), (0.8f, 0.47f)],
+            Accent = Cream,
+            Lip = Coral,
+            Bands = [(Coral, 0.78f, 0.98f), (Sun, 0.66f, 0.71f)],
+            Saucer = (Cream, Coral),
+        };
 
     public static readonly CupDesign Mug = new(new((0.72f, 0), (0.84f, 0.12f), (0.86f, 0.5f), (0.86f, 1), (0.86f, 1.42f)), Teal)
     {
