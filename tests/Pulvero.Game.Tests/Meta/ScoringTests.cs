@@ -42,6 +42,22 @@ public sealed class ScoringTests
         Assert.Equal(1, Scoring.Coffee().starsCount);
     }
 
+    // Each star's threshold is earned when met exactly, and ten spills are still allowed.
+    [Theory]
+    [InlineData(50, 50, 90, 10, 3)]
+    [InlineData(49.9f, 50, 90, 10, 2)]
+    [InlineData(50, 49.9f, 90, 10, 2)]
+    [InlineData(50, 50, 89.9f, 0, 2)]
+    [InlineData(50, 50, 95, 11, 2)]
+    public void Coffee_stars_start_at_their_thresholds(float grind, float fill, float art, int spills, int stars)
+    {
+        _ = new HeadlessHost();
+        (CoffeeScoreData.GrindProgress, CoffeeScoreData.FillProgress) = (grind, fill);
+        (CoffeeScoreData.CoffeeArtProgress, CoffeeScoreData.SpillAmount) = (art, spills);
+
+        Assert.Equal((stars, stars), (CoffeeScoreData.NumberOfEarnedStars, Scoring.Coffee().starsCount));
+    }
+
     [Theory]
     [InlineData(StageProgress.Perfect, 105)]
     [InlineData(StageProgress.Good, 42)]
