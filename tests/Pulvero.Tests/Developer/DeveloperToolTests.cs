@@ -43,6 +43,24 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void F9HoldsGameTimeAndF10LetsOneFrameThrough()
+    {
+        game.StopAtMainMenu();
+        game.Do(Gestures.PressKey(Key.F9));
+        var paused = Time.Now;
+        game.Run(0.5f);
+        Assert.Equal((0, paused), (Time.Scale, Time.Now));
+
+        game.Do(Gestures.PressKey(Key.F10));
+        game.Run(0.5f);
+        Assert.Equal(0, Time.Scale);
+        Assert.InRange(Time.Now - paused, 0.001, 0.05);
+
+        game.Do(Gestures.PressKey(Key.F9));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ScreenshotsComeInEverySizeAndAreReportedOnlyWhenSaved()
     {
         game.Do(Gestures.PressKey(Key.F8));
