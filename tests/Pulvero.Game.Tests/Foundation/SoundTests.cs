@@ -36,6 +36,23 @@ public class SoundTests
     }
 
     [Fact]
+    public void AnObjectReturnedTwiceOrLateGoesToOneUserAtATime()
+    {
+        AddSoundSystem();
+        var taken = pool.GetBasicObject(new(enabled: true));
+        pool.ReturnObject(taken, 1, useTimeScale: false);
+        pool.ReturnObject(taken);
+        pool.ReturnObject(taken);
+
+        var again = pool.GetBasicObject(new(enabled: true));
+        Assert.Same(taken, again);
+        Assert.NotSame(again, pool.GetBasicObject(new(enabled: true)));
+        host.Run(1.5f);
+        Assert.True(again.Object.Active);
+        Assert.DoesNotContain(again, pool.availableObjects);
+    }
+
+    [Fact]
     public void TheSwitchReachesTheMixerEvenWhenItWasWrittenBeforeThereWasOne()
     {
         Audio.Enabled = false;
