@@ -47,6 +47,18 @@ public sealed class SettingsTests : InterfaceTest
     }
 
     [Fact]
+    public void TheGatesCloseButtonLeavesNoGoreAndTheTestUnpassed()
+    {
+        OpenSettings(gore: 0);
+        Game.ChooseGore(2);
+        Game.TapAndWatch(Gestures.Pressable(Gate, UiSymbols.Cross.Name));
+        Assert.Equal((0, false, false), (Settings.goreSlider.Value, Var.goreTestPassed, Gate.Object.Active));
+
+        PressBack();
+        Assert.Equal(0, Var.settingsSaveData.goreMode);
+    }
+
+    [Fact]
     public void ABrokenRemoteSumIsLoggedAndAnAuthoredOneAsked()
     {
         AskOnly("Max(1, 2)");
