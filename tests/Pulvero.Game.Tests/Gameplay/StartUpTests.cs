@@ -12,6 +12,7 @@ public sealed class StartUpTests : DataTest
     [InlineData("dayCustomerRhythmList", "[2]", "1,3,3,3,4,3", DayError)]
     [InlineData("randomOfferRhytmList", "{}", "2,8,12,16,25,36,43", OfferError + " OR LIST IS EMPTY")]
     [InlineData("generatorCustomerRhytm", """{"Items":[2,3]}""", "0,0,0,1,0,0,0,0,0,1,0,0", null)]
+    [InlineData("generatorCustomerRhytm", " ", "0,0,0,1,0,0,0,0,1", null)]
     [InlineData("luckyWheelRhytm", """{"Items":[0,12,5]}""", "5", null)]
     [InlineData("progressionGlassesRhytm", "nonsense", "6,12", null)]
     [InlineData("orderTypeRhytmList", "", "0,0,0,1,0,0,1,0,1", null)]

@@ -29,7 +29,7 @@ public sealed partial class Customer
 
         if (head.hairRandomizer is { } hair)
         {
-            hairId = ShowOne(hair, drawn, hairId);
+            hairId = ShowOne(hair, drawn, hairId, afresh: true);
             head.MatchEyebrowsToHair();
         }
 
@@ -45,7 +45,7 @@ public sealed partial class Customer
         }
 
         if (head.accessoriesRandomizer is { } accessories)
-            accessoriesId = ShowOne(accessories, drawn, accessoriesId);
+            accessoriesId = ShowOne(accessories, drawn, accessoriesId, afresh: false);
     }
 
     public void SetTopId(int id) => topId = ShowOne(tops, id);
@@ -69,7 +69,8 @@ public sealed partial class Customer
         return id;
     }
 
-    private static int ShowOne(ObjectRandomizer variants, bool drawn, int id)
+    // Hair is drawn afresh and never the same twice running; accessories keep a draw that was made already.
+    private static int ShowOne(ObjectRandomizer variants, bool drawn, int id, bool afresh)
     {
         if (!drawn)
         {
@@ -78,7 +79,7 @@ public sealed partial class Customer
         }
 
         variants.activeObjectCount = 1;
-        variants.Randomize(forced: true, dontRepeat: true);
+        variants.Randomize(forced: afresh, dontRepeat: afresh);
         return variants.lastRandIndexes!.FirstOrDefault();
     }
 }

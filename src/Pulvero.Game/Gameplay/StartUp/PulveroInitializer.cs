@@ -10,7 +10,10 @@ public sealed class PulveroInitializer : GameInitializer
     static PulveroInitializer() => Statics.Track(() =>
     {
         remoteGameLevels = [];
-        GatherRhythms(new());
+        var builtIn = new NevkoGameConfig();
+        (dayCustomerRhythm, randomOfferRhythm, orderTypeRhytm) = (DayCustomers(builtIn), RandomOffers(builtIn), OrderTypes(builtIn));
+        (generatorCustomerRhytm, luckyWheelRhytm) = (GeneratorCustomers(builtIn), LuckyWheels(builtIn));
+        progressionGlassesRhytm = ProgressionGlasses(builtIn);
         (luckyWheelUnlockPath, levelProgressionUnlockPath, parentalTests) = (null, null, null);
         (smallLuckyBoxChestPrizes, bigLuckyBoxChestPrizes) = (null, null);
         (luckyBoxChestPrizePicks, luckyBoxChestPrizeOverrides) = (null, null);
@@ -37,13 +40,19 @@ public sealed class PulveroInitializer : GameInitializer
 
     public override void InitializeGameBeforeLoading()
     {
+        // In this order, so that the log tells the tables apart by where their messages stand.
         var config = Publisher.Config;
         GatherLevels(config);
-        GatherRhythms(config);
+        dayCustomerRhythm = DayCustomers(config);
         GatherUnlockPaths(config);
+        generatorCustomerRhytm = GeneratorCustomers(config);
+        luckyWheelRhytm = LuckyWheels(config);
         GatherChestTables(config);
         parentalTests = ReadTable<ParentalTestWindow.ParentalTestsData>(
             config.jsonParentalTests, nameof(config.jsonParentalTests), table => table.tests);
+        randomOfferRhythm = RandomOffers(config);
+        progressionGlassesRhytm = ProgressionGlasses(config);
+        orderTypeRhytm = OrderTypes(config);
     }
 
     public override void InitializeGameAfterLoading()
@@ -67,15 +76,22 @@ public sealed class PulveroInitializer : GameInitializer
             Log.Info("Unable to load levels from remotes and from local json resources");
     }
 
-    private static void GatherRhythms(NevkoGameConfig config)
-    {
-        dayCustomerRhythm = Rhythm.Required(config, from => from.dayCustomerRhythmList, "DAY CUSTOMER", count => count >= 1);
-        generatorCustomerRhytm = Rhythm.Filtered(config, from => from.generatorCustomerRhytm, kind => kind is 0 or 1);
-        luckyWheelRhytm = Rhythm.Filtered(config, from => from.luckyWheelRhytm, glass => glass is >= 1 and <= 11);
-        randomOfferRhythm = Rhythm.Required(config, from => from.randomOfferRhytmList, "RANDOM OFFER", _ => true);
-        progressionGlassesRhytm = Rhythm.Filtered(config, from => from.progressionGlassesRhytm, length => length > 0);
-        orderTypeRhytm = Rhythm.Optional(config, from => from.orderTypeRhytmList, "ORDER TYPE");
-    }
+    private static int[] DayCustomers(NevkoGameConfig config) =>
+        Rhythm.Required(config, from => from.dayCustomerRhythmList, "DAY CUSTOMER", count => count >= 1);
+
+    private static int[] RandomOffers(NevkoGameConfig config) =>
+        Rhythm.Required(config, from => from.randomOfferRhytmList, "RANDOM OFFER", _ => true);
+
+    private static int[] GeneratorCustomers(NevkoGameConfig config) =>
+        Rhythm.Filtered(config, from => from.generatorCustomerRhytm, kind => kind is 0 or 1, [0, 0, 0, 1, 0, 0, 0, 0, 1]);
+
+    private static int[] LuckyWheels(NevkoGameConfig config) =>
+        Rhythm.Filtered(config, from => from.luckyWheelRhytm, glass => glass is >= 1 and <= 11, [3, 9]);
+
+    private static int[] ProgressionGlasses(NevkoGameConfig config) =>
+        Rhythm.Filtered(config, from => from.progressionGlassesRhytm, length => length > 0, [6, 12]);
+
+    private static int[] OrderTypes(NevkoGameConfig config) => Rhythm.Optional(config, from => from.orderTypeRhytmList, "ORDER TYPE");
 
     private static void GatherUnlockPaths(NevkoGameConfig config)
     {

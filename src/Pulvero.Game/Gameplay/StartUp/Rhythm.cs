@@ -3,12 +3,14 @@ using Key = System.Func<Pulvero.Game.NevkoGameConfig, string>;
 
 namespace Pulvero.Game;
 
-/// <summary>The three ways of reading a rhythm list. Each falls back on the key's built-in list, so none is empty.</summary>
+/// <summary>The three ways of reading a rhythm list. Each falls back on a built-in list, so none is empty.</summary>
 internal static class Rhythm
 {
-    /// <summary>Quietly drops the entries that make no sense.</summary>
-    public static int[] Filtered(NevkoGameConfig config, Key key, Func<int, bool> isValid) =>
-        OrBuiltIn(Parse(key(config))?.Where(isValid).ToArray(), key);
+    /// <summary>Quietly drops the entries that make no sense. A blank value goes straight to the fixed list.</summary>
+    public static int[] Filtered(NevkoGameConfig config, Key key, Func<int, bool> isValid, int[] fixedList) =>
+        string.IsNullOrWhiteSpace(key(config))
+            ? fixedList
+            : ValidEntries(key(config), isValid) ?? ValidEntries(key(new()), isValid) ?? fixedList;
 
     /// <summary>May be left blank or empty, but a malformed list is an error.</summary>
     public static int[] Optional(NevkoGameConfig config, Key key, string title) => OrBuiltIn(Read(key(config), title), key);
@@ -36,6 +38,9 @@ internal static class Rhythm
             Log.Error($"ERROR PARSING {title} RHYTHM LIST FROM REMOTE");
         return list;
     }
+
+    private static int[]? ValidEntries(string json, Func<int, bool> isValid) =>
+        Parse(json)?.Where(isValid).ToArray() is { Length: > 0 } list ? list : null;
 
     private static int[]? Parse(string json)
     {
