@@ -8,6 +8,7 @@ public sealed partial class CocktailEffect : GameEffect, IUnlockable
     public Sprite? whiteIcon;
     public bool isUnlockedFromStart;
     public int unlockablePrice;
+    public bool isProgressionUnlockOnly;
     public float luckyWheelWeight = 1;
     public Vector3 luckyWheelScale = Vector3.One;
     public SceneObject[] enableObjectsAterTime = [];
@@ -43,4 +44,6 @@ public sealed partial class CocktailEffect : GameEffect, IUnlockable
     public bool ShowInInventory() => false;
 
     public bool IsSpecial() => false;
+
+    public bool IsProgressionUnlockOnly() => isProgressionUnlockOnly;
 }
