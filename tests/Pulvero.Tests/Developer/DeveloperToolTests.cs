@@ -92,6 +92,19 @@ public class DeveloperToolTests
     }
 
     [Fact]
+    public void TheBackKeyPutsTheDebugMenuAwayBeforeTheSettingsBeneathIt()
+    {
+        game.OpenDebugMenu();
+        game.Do(Gestures.PressKey(Key.Back));
+        game.Run(0.5f);
+        Assert.Equal((false, true), (MenuScreen.GetMenuScreen<DebugMenu>().Object.Active, MenuErrands.Settings.open));
+
+        game.Do(Gestures.PressKey(Key.Back));
+        game.Run(1);
+        Assert.True(The.gameUI.mainMenu.open);
+    }
+
+    [Fact]
     public void WhatOnlyTheDebugMenuOpensWorks()
     {
         game.OpenDebugMenu();

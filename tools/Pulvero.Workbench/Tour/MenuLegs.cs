@@ -30,6 +30,12 @@ internal static class MenuLegs
 
         game.Do(Gestures.PressKey(Key.Back));
         game.Run(1);
+
+        // Over the main menu the key asks whether to quit, and a second press takes that back.
+        game.Do(Gestures.PressKey(Key.Back));
+        game.Run(1.5f);
+        game.Do(Gestures.PressKey(Key.Back));
+        game.Run(1);
         game.Player.Enabled = true;
         NevkoApp.ShowRewarded(NevkoApp.AD_REWARDED_BAR_UPGRADE, () =>
         {

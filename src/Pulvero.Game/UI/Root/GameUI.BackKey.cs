@@ -16,8 +16,13 @@ public sealed partial class GameUI
 
         var logic = The.gameLogic;
         var options = MenuScreen.GetMenuScreen<OptionsScreen>();
+        var debugMenu = MenuScreen.GetMenuScreen<DebugMenu>();
         if (exitGameScreen.open)
             exitGameScreen.CloseScreen();
+
+        // It lies over the settings, which would otherwise close beneath it.
+        else if (debugMenu.Object.Active)
+            debugMenu.Toggle();
         else if (options.open)
             options.BackButton();
         else if (inventoryScreen.open)
