@@ -96,8 +96,11 @@ public sealed partial class LevelCompleteScreen
             yield return Wait.Seconds(0.2f);
         }
 
+        // Asked again once the chests are out, as the shuffle asks once it is over.
         if (shuffles)
             yield return Wait.For(TeaseAndShuffle());
+        else
+            Say("pickGift");
         yield return Wait.Seconds(0.5f);
         canSelectLuckyBox = true;
         yield return Wait.For(PulseChests());

@@ -104,7 +104,7 @@ public sealed class RandomOfferScreen : MenuScreen
         onPlate.SetFadeWithBackground();
         Close(true);
         world.FadeIntoBackgroundColor(setBackgroundValues: false);
-        yield return Wait.For(ClearStation());
+        The.gameLogic.Run(ClearStation());
         yield return Wait.Seconds(0.7f);
 
         onPlate.renderers.ForEach(renderer => renderer.Material.Queue = RenderQueue.Opaque);
