@@ -25,11 +25,10 @@ public class IngredientTests
         {
             var mesh = ((MeshRenderer)skin.renderer).Mesh.Data;
             var bounds = mesh.MeasureBounds();
-            var budget = skin.rottenEffect is null ? 3000 : 5000;
 
             Assert.Equal(skin.bottomPoint.LocalPosition.Y, bounds.Min.Y, 0.001);
             Assert.True(bounds.Max.Y < 0.85f, $"{skin.Name} stands {bounds.Max.Y} into the hand.");
-            Assert.True(mesh.TriangleCount <= budget, $"{skin.Name} has {mesh.TriangleCount} triangles.");
+            Assert.True(mesh.TriangleCount <= 2000, $"{skin.Name} has {mesh.TriangleCount} triangles.");
         });
     }
 }

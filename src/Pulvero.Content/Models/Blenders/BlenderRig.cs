@@ -28,13 +28,13 @@ internal static class BlenderRig
 
         var root = new SceneObject(name).With(
             Shadows.Cast(design.Base).As(out var shadow),
-            body.Thinned(4500).ToObject(Materials.Lit, "Body"),
+            body.Thinned(3150).ToObject(Materials.Lit, "Body"),
             design.Dial.Model.ToObject(Materials.Lit, "Dial").At(design.Dial.Position).Turned(z: 60).As(out var dial),
             design.Lamps.ToObject(Materials.Lit, "Lamps").Hidden().As(out var lamps),
             BlenderParts.Blades.ToObject(Materials.Lit, "Blade").At(y: Blade).As(out var blade)
                 .With(BlenderParts.Blur.ToObject(Blur, "Blur").As(out var blur)),
             design.Jar.Juice().ToObject(Juice, "Juice").At(y: Floor).Scaled(0).As(out var juice),
-            design.JarTrim.Thinned(1500).ToObject(Materials.Lit, "Jar").With(normalJar, safeJar.Object.Hidden()).As(out var jar),
+            design.JarTrim.Thinned(1050).ToObject(Materials.Lit, "Jar").With(normalJar, safeJar.Object.Hidden()).As(out var jar),
             tool.Object.Hidden());
 
         return root.Add(new BlenderSkin

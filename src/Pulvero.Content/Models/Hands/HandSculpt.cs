@@ -32,7 +32,7 @@ internal sealed class HandSculpt
     public Clay Clay { get; }
 
     public Model ToModel() =>
-        new Model(() => Clay.Sculpt(2800, cell: 0.045f, occlusion: 0.22f)).With(Group(trimmings).Thinned(2500));
+        new Model(() => Clay.Sculpt(2800, cell: 0.045f, occlusion: 0.22f)).With(Group(trimmings).Thinned(2200));
 
     /// <summary>The colours take turns from finger to finger.</summary>
     public HandSculpt Nails(float length, params Color[] colors) => EachDigit((digit, i) =>

@@ -5,6 +5,9 @@ public sealed partial class Ingredient(string name, Model model)
 {
     private const float MaxWidth = 1.5f, MaxReach = 0.92f;
 
+    // Rot adds its tufts and the worm, about 800 more, to a base thinned further.
+    private const int Triangles = 2000, RottenBase = 1180;
+
     public string Name => name;
 
     /// <summary>Its layer in a drink.</summary>
@@ -27,9 +30,9 @@ public sealed partial class Ingredient(string name, Model model)
     public Model? Pictured { get; init; }
 
     /// <summary>At its size in the game, hanging from the origin.</summary>
-    public Model Fresh => field ??= Hung(model);
+    public Model Fresh => field ??= Hung(model.Thinned(Triangles));
 
-    public Model Rotten => field ??= Hung(Rot.Of(Hung(model)));
+    public Model Rotten => field ??= Hung(Rot.Of(Hung(model.Thinned(RottenBase))));
 
     public Icon Icon => field ??= Icon.Of(Pictured ?? model, View);
 

@@ -19,7 +19,8 @@ public sealed class Decorations3D : DecorationCollection
 
     public void SetGlassType(JuiceGlass.GlassType glassType, bool idle)
     {
-        if (!The.world.IsCocktailOrder)
+        // The gallery dresses glasses with no world round them.
+        if (The.world is { IsCocktailOrder: false })
             return;
         animator?.SetInteger("GlassType", (int)glassType);
         animator?.SetBool("StartIdle", idle);
