@@ -12,7 +12,7 @@ public sealed record Decoration(string Name, UnlockableType Type, UnlockableTag.
     public Icon Icon { get; } = Icon.Of(Model, new(Pitch: 10) { Ink = 0.03f });
 
     /// <summary>The point of the model that the fingers close round.</summary>
-    private Vector3 HeldAt => Type == UnlockableType.DecorUmbrella ? new(-0.3f, 0.85f, 0) : new(-0.1f, 0.42f, 0);
+    private Vector3 HeldAt => Type == UnlockableType.DecorUmbrella ? new(-0.42f, 0.72f, 0) : new(-0.27f, 0.3f, 0);
 
     internal DecorationSkin ToTag() => Model.ToObject(Materials.Lit, Name).Hidden().Add(new DecorationSkin
     {
