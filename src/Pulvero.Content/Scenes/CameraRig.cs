@@ -32,7 +32,7 @@ internal static class CameraRig
 
         [GameState.CoffeeGrind] = Looking(at: new(CoffeeRig.GrinderX, -0.25f, -0.5f), down: 14, from: 18.5f),
         [GameState.CoffeeCupSelect] = Looking(at: new(0, 0, -0.5f), down: 12, from: 21),
-        [GameState.CoffeeFill] = Looking(at: new(0, -0.3f, -0.75f), down: 11, from: 14),
+        [GameState.CoffeeFill] = Looking(at: new(0, -0.2f, -0.75f), down: 11, from: 17),
 
         [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee - Vector3.UnitZ * 0.2f, down: 75, from: 7.8f),
         [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Coffee + new Vector3(0.75f, -0.25f, 0), down: 56, from: 11),
