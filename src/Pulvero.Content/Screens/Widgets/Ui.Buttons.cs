@@ -6,6 +6,9 @@ public static partial class Ui
     private const float ButtonWidth = 560;
     private const float ButtonHeight = 164;
 
+    // One line that shrinks: two would fill the face from the gloss to the lip.
+    private static readonly TextStyle CaptionStyle = TextStyles.Button with { Wraps = false };
+
     /// <summary>Makes anything a button that sinks when pressed and brightens under the mouse.</summary>
     public static Button Pressable(float width, float height, params IEnumerable<SceneItem> content) =>
         new Button().Sized(width, height).With(Layer("Body", content).With(new ButtonFeel()));
@@ -81,7 +84,7 @@ public static partial class Ui
         return Pressable(width, 170, unselected, selected).Named(nameof(Tab));
     }
 
-    private static Label Caption(Wording wording, float buttonHeight) => Text(wording, TextStyles.Button, buttonHeight * 0.41f);
+    private static Label Caption(Wording wording, float buttonHeight) => Text(wording, CaptionStyle, buttonHeight * 0.41f);
 
     private static Image Knob(Hue? hue = null) =>
         Icon(UiSprites.Disc, 116).Tinted(Palette.Ink).With(Icon((hue ?? Hue.Cream).Round, 108).At(y: -1));
