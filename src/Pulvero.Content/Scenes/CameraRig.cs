@@ -20,7 +20,7 @@ internal static class CameraRig
 
         [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 9),
 
-        [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 387),
+        [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 410),
         [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),
 
         [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),
