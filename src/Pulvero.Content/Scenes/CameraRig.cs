@@ -25,7 +25,7 @@ internal static class CameraRig
 
         [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),
 
-        [GameState.RandomOffer] = Looking(at: new(1.3f, 2.6f, 6), down: 6, from: 40, turn: 24),
+        [GameState.RandomOffer] = Looking(at: new(1.3f, 2.6f, 6), down: 6, from: 40, turn: 34),
 
         [GameState.GamePlayUnlock] = Looking(at: new(0, 0.6f, 7), down: 6, from: 45),
         [GameState.GamePlayUnlockCompleted] = Looking(at: new(0, 2.6f, 7), down: 6, from: 42),
