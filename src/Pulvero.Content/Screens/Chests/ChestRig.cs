@@ -54,7 +54,7 @@ internal sealed class ChestRig
     private UIChestBoxContent Content()
     {
         var card = new PrizeCard();
-        var kind = Ui.Text("", TextStyles.Button, 42).Sized(270, 64).At(y: -112);
+        var kind = Ui.Text("", TextStyles.Button, 42).Sized(226, 64).At(y: -112);
         prize.With(card.Root.With(kind).Rocking(2.5f, 2.4f), Ui.Sparkles(150, 4).At(y: 40));
 
         var call = Ui.Cluster(
