@@ -17,8 +17,8 @@ internal sealed class IconPainter(int size, IconView view)
     public Bitmap Paint(MeshData model)
     {
         var mesh = Framed(model);
-        using var solid = new Raster(mesh, samples, vertex => vertex.Color.A > 0.99f);
-        using var glass = new Raster(mesh, samples, vertex => vertex.Color.A <= 0.99f);
+        var solid = new Raster(mesh, samples, vertex => vertex.Color.A > 0.99f);
+        var glass = new Raster(mesh, samples, vertex => vertex.Color.A <= 0.99f);
         var (bitmap, gaps) = (new Bitmap(size, size), VerticalGaps(solid, glass));
         for (var y = 0; y < samples; y += Supersampling)
         {

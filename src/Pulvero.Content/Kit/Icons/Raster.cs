@@ -1,9 +1,7 @@
-using System.Buffers;
-
 namespace Pulvero.Content;
 
 /// <summary>Finds the nearest triangle at each sample of a mesh whose x and y are already in samples.</summary>
-internal sealed class Raster : IDisposable
+internal sealed class Raster
 {
     private readonly MeshData mesh;
     private readonly int size;
@@ -12,8 +10,9 @@ internal sealed class Raster : IDisposable
     public Raster(MeshData mesh, int size, Func<Vertex, bool> includes)
     {
         (this.mesh, this.size) = (mesh, size);
-        hits = ArrayPool<Hit>.Shared.Rent(size * size);
-        hits.AsSpan(0, size * size).Fill(new(float.MaxValue, 0, 0, 0));
+        // Not pooled: a pool would keep one of these large buffers for every thread that ever painted an icon.
+        hits = new Hit[size * size];
+        hits.AsSpan().Fill(new(float.MaxValue, 0, 0, 0));
         for (var first = 0; first < mesh.Indices.Count; first += 3)
         {
             var (a, b, c) = mesh.Triangle(first);
@@ -37,8 +36,6 @@ internal sealed class Raster : IDisposable
         return (a.Color.ToVector() * w + b.Color.ToVector() * u + c.Color.ToVector() * v,
             (a.Normal * w + b.Normal * u + c.Normal * v).UnitOr(-Vector3.UnitZ), a.Extra * w + b.Extra * u + c.Extra * v);
     }
-
-    public void Dispose() => ArrayPool<Hit>.Shared.Return(hits);
 
     private void Draw(int first, Vector3 a, Vector3 b, Vector3 c)
     {
