@@ -28,6 +28,7 @@ internal static class BenchVerb
 
     private static void Run(string[] only, int frames)
     {
+        SoftwareRenderer.UseStatedCores();
         Task.Run(LoadingScene.WarmUp);
         using var studio = new Studio(offScreen: false);
         var bench = new Bench(studio, frames);
