@@ -31,20 +31,25 @@ internal sealed class Bench(Studio studio, int mostFrames)
         return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
-    /// <summary>The slowest frame in which a new customer's scene opens, of three in a row.</summary>
-    public double MeasureReload()
+    /// <summary>
+    /// Over three customers from a fresh start: the slowest frame in which a new customer's scene opens, and the slowest
+    /// of the others, in which ingredients, customers and screens are first shown.
+    /// </summary>
+    public (double ReloadMs, double HitchMs) MeasureReload()
     {
         var game = Restart(new() { FirstLevel = 1 });
-        var (slowest, frames) = (0.0, 0);
+        var (slowestOpening, slowestOther, frames) = (0.0, 0.0, 0);
         step = () =>
         {
             var openedAt = Scene.OpenedAt;
             var cost = Frame(FrameSeconds, draws: () => Scene.OpenedAt != openedAt || ++frames % FramesBetweenGlances == 0);
             if (Scene.OpenedAt != openedAt)
-                slowest = Math.Max(slowest, cost.Ms);
+                slowestOpening = Math.Max(slowestOpening, cost.Ms);
+            else
+                slowestOther = Math.Max(slowestOther, cost.Ms);
         };
         game.Play(levels: 3);
-        return Math.Round(slowest, 1);
+        return (Math.Round(slowestOpening, 1), Math.Round(slowestOther, 1));
     }
 
     public SceneFigures Measure(BenchScene scene)

@@ -7,6 +7,7 @@ internal sealed record BenchReport(
     double FloorMs,
     double StartMs,
     double? ReloadMs,
+    double? HitchMs,
     double PeakMb,
     IReadOnlyDictionary<string, SceneFigures> Scenes)
 {

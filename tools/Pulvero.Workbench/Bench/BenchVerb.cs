@@ -33,7 +33,9 @@ internal static class BenchVerb
         using var studio = new Studio(offScreen: false);
         var bench = new Bench(studio, frames);
         var startMs = bench.MeasureStart();
-        double? reloadMs = only.Contains(Reload) ? bench.MeasureReload() : null;
+        double? reloadMs = null, hitchMs = null;
+        if (only.Contains(Reload))
+            (reloadMs, hitchMs) = bench.MeasureReload();
         bench.SampleFloor();
 
         var scenes = new Dictionary<string, SceneFigures>();
@@ -41,6 +43,6 @@ internal static class BenchVerb
             Console.WriteLine($"{scene.Name}: {scenes[scene.Name] = bench.Measure(scene)}");
 
         var peakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Console.WriteLine(new BenchReport(bench.FloorMs, startMs, reloadMs, peakMb, scenes).ToJson());
+        Console.WriteLine(new BenchReport(bench.FloorMs, startMs, reloadMs, hitchMs, peakMb, scenes).ToJson());
     }
 }
