@@ -11,6 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
+    private readonly DriverMemory held = new();
     private int version = -1;
 
     public GpuMesh(GL gl)
@@ -45,6 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.VertexSpan, usage);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
+        held.Hold((long)data.VertexSpan.Length * sizeof(Vertex) + (long)IndexCount * sizeof(int));
         return this;
     }
 
@@ -59,5 +61,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        held.Release();
     }
 }

@@ -8,6 +8,7 @@ namespace Pulvero.Desktop;
 internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
+    private readonly DriverMemory held = new();
     private int version = -1;
 
     /// <summary>Binds the texture to the active unit, with its pixels up to date, and returns its handle.</summary>
@@ -24,7 +25,11 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         return handle;
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(handle);
+        held.Release();
+    }
 
     private static Bitmap Blank(RenderTexture texture)
     {
@@ -48,6 +53,10 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         var hasLevels = texture.HasLevels && texture is not RenderTexture;
         if (hasLevels)
             gl.GenerateMipmap(GLEnum.Texture2D);
+
+        // The smaller levels add a third.
+        var texels = 4L * texture.Width * texture.Height;
+        held.Hold(hasLevels ? texels * 4 / 3 : texels);
         Set(GLEnum.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
