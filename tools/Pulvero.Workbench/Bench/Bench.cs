@@ -32,10 +32,10 @@ internal sealed class Bench(Studio studio, int mostFrames)
     }
 
     /// <summary>
-    /// Over three customers from a fresh start: the slowest frame in which a new customer's scene opens, and the slowest
+    /// Over some customers from a fresh start: the slowest frame in which a new customer's scene opens, and the slowest
     /// of the others, in which ingredients, customers and screens are first shown.
     /// </summary>
-    public (double ReloadMs, double HitchMs) MeasureReload()
+    public (double ReloadMs, double HitchMs) MeasureReload(int customers)
     {
         var game = Restart(new() { FirstLevel = 1 });
         var (slowestOpening, slowestOther, frames) = (0.0, 0.0, 0);
@@ -48,7 +48,7 @@ internal sealed class Bench(Studio studio, int mostFrames)
             else
                 slowestOther = Math.Max(slowestOther, cost.Ms);
         };
-        game.Play(levels: 3);
+        game.Play(levels: customers);
         return (Math.Round(slowestOpening, 1), Math.Round(slowestOther, 1));
     }
 

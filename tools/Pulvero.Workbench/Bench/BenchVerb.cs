@@ -21,12 +21,21 @@ internal static class BenchVerb
                 given.AddError($"--only takes some of {string.Join(',', names)}.");
         });
         var frames = new Option<int>("--frames") { Description = "The most to time in a scene.", DefaultValueFactory = _ => 600 };
-        var verb = new Command("bench", "Plays in a window and reports what start-up, reloads and frames cost.") { only, frames };
-        verb.SetAction(given => Run(given.GetRequiredValue(only).Split(','), Math.Max(1, given.GetValue(frames))));
+        var customers = new Option<int>("--customers")
+        {
+            Description = "How many to serve while timing reloads; many show whether memory holds flat.",
+            DefaultValueFactory = _ => 3,
+        };
+        var verb = new Command("bench", "Plays in a window and reports what start-up, reloads and frames cost.")
+        {
+            only, frames, customers,
+        };
+        verb.SetAction(given => Run(given.GetRequiredValue(only).Split(','), Math.Max(1, given.GetValue(frames)),
+            Math.Max(1, given.GetValue(customers))));
         return verb;
     }
 
-    private static void Run(string[] only, int frames)
+    private static void Run(string[] only, int frames, int customers)
     {
         SoftwareRenderer.UseStatedCores();
         Task.Run(LoadingScene.WarmUp);
@@ -35,7 +44,7 @@ internal static class BenchVerb
         var startMs = bench.MeasureStart();
         double? reloadMs = null, hitchMs = null;
         if (only.Contains(Reload))
-            (reloadMs, hitchMs) = bench.MeasureReload();
+            (reloadMs, hitchMs) = bench.MeasureReload(customers);
         bench.SampleFloor();
 
         var scenes = new Dictionary<string, SceneFigures>();
