@@ -56,6 +56,38 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(host.Graphics.ResourceCount, 1, held + 2);
     }
 
+    [Theory]
+    [InlineData("focus lost", false)]
+    [InlineData("minimised", false)]
+    [InlineData("resized", true)]
+    public unsafe void LosingTheWindowInTheMiddleOfAHoldCountsAsARelease(string happening, bool isStillHeld)
+    {
+        using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsStrict = true });
+        Scene.Register(new("Test", () => [new SceneObject().With(new Camera())]));
+        Scene.Load("Test");
+        var press = new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = SDL_BUTTON_LEFT, down = true } };
+        SDL_PushEvent(&press);
+        Play(host, frames: 2);
+        Assert.True(Input.PointerHeld);
+
+        var window = SDL_GetWindows()![0];
+        if (happening == "resized")
+        {
+            SDL_SetWindowSize(window, 540, 960);
+            SDL_SyncWindow(window);
+        }
+        else
+        {
+            var type = happening == "minimised" ? SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED : SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+            var lost = new SDL_Event { window = new() { type = type, windowID = SDL_GetWindowID(window) } };
+            SDL_PushEvent(&lost);
+        }
+
+        Play(host, frames: 2);
+        Assert.Equal(isStillHeld, Input.PointerHeld);
+        Assert.Equal(new(isStillHeld ? 540 : 270, isStillHeld ? 960 : 480), host.ScreenSize);
+    }
+
     private static Bitmap Play(DesktopHost host, int frames)
     {
         for (var i = 0; i < frames; i++)
@@ -65,6 +97,8 @@ public sealed class WindowTests : IDisposable
         host.Present();
         return shown;
     }
+
+    private static unsafe void Push(SDL_Event happening) => SDL_PushEvent(&happening);
 
     private static unsafe void Click(float x, float y)
     {

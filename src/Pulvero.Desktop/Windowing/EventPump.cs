@@ -55,8 +55,10 @@ internal sealed unsafe class EventPump(Window window)
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(e.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.PointerHeld => new InputEvent.PointerMoved(Nowhere),
 
-        // The release would go to another window. Letting go off the picture stops the hand and clicks nothing.
-        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.PointerButton(Nowhere, Down: false),
+        // The release would go to another window, or a minimised one may keep its focus. Letting go off the picture
+        // stops the hand and clicks nothing.
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED =>
+            new InputEvent.PointerButton(Nowhere, Down: false),
         _ => null,
     };
 
