@@ -10,6 +10,7 @@ public sealed record PlayReport(
     IReadOnlyCollection<string> States,
     IReadOnlyCollection<string> Screens,
     IReadOnlyList<string> Errors,
+    IReadOnlyList<string> Warnings,
     double GameSeconds,
     double WallSeconds,
     Ledger Ledger)

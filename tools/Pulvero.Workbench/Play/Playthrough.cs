@@ -13,7 +13,7 @@ public sealed class Playthrough
     private readonly SortedSet<string> screens = [];
     private readonly List<int> stars = [];
     private readonly int firstLevel;
-    private (int Level, GameState State, int Blended) progress;
+    private (int Level, GameState State, int Blended, int BarLevels) progress;
     private double progressedAt;
     private LevelCompleteScreen? rated;
 
@@ -28,6 +28,9 @@ public sealed class Playthrough
         Until(() => The.gameLogic is not null);
         firstLevel = Level;
     }
+
+    /// <summary>Told how many levels are finished and saved, whenever that grows.</summary>
+    public event Action<int>? LevelFinished;
 
     /// <summary>Disable it to act by hand.</summary>
     public ScriptedPlayer Player { get; }
@@ -85,7 +88,8 @@ public sealed class Playthrough
         stars,
         states,
         screens,
-        [.. (App.Host as HeadlessHost)?.Errors.Where(error => !IsRoutine(error)) ?? []],
+        [.. Logged(LogLevel.Error).Where(error => !IsRoutine(error))],
+        [.. Logged(LogLevel.Warning)],
         Math.Round(Time.RealNow, 2),
         Math.Round(wallClock.Elapsed.TotalSeconds, 2),
         Player.Ledger);
@@ -93,6 +97,9 @@ public sealed class Playthrough
     public string Whereabouts() =>
         $"level {Level}, state {progress.State}, screens [{string.Join(", ", MenuScreen.screens.Where(IsShowing).Select(NameOf))}], "
         + $"habit {Player.Current?.GetType().Name ?? "none"}, second {Time.RealNow:F1}";
+
+    private static IEnumerable<string> Logged(LogLevel level) =>
+        (App.Host as HeadlessHost)?.Logged.Where(line => line.Level == level).Select(line => line.Message) ?? [];
 
     private static bool IsRoutine(string error) =>
         error is "Restarting scene!" or "Fading out!" or "Regular Spin Tap" or "Advertisement Spin Tap";
@@ -113,7 +120,7 @@ public sealed class Playthrough
 
     private void Note(GameLogic logic)
     {
-        if (Var.gameSaveData.currency[0].amount < 0)
+        if (Var.gameSaveData.currency.Exists(purse => purse.amount < 0))
             throw new StallException("The wallet is below zero.");
 
         var rating = The.gameUI.levelCompleteScreen;
@@ -129,9 +136,13 @@ public sealed class Playthrough
                 Tour.Introduce(screen);
         }
 
-        var now = (Level, logic.currentGameState, logic.blendedCount);
+        // With no wait between adverts, a whole visit to the bar can go on upgrading.
+        var barLevels = Var.gameSaveData.savedUpgradableDictionary.Values.Sum(slot => slot.level);
+        var now = (Level, logic.currentGameState, logic.blendedCount, barLevels);
         if (now == progress)
             return;
+        if (now.Level > progress.Level)
+            LevelFinished?.Invoke(now.Level);
         (progress, progressedAt) = (now, Time.RealNow);
         states.Add(logic.currentGameState.ToString());
     }
