@@ -8,10 +8,10 @@ public sealed class PlaythroughTests
 {
     [Theory]
     [InlineData(Temperament.Perfect, 1, false, 20)]
-    [InlineData(Temperament.Sloppy, 2, false, 20)]
-    [InlineData(Temperament.Broke, 3, false, 20)]
-    [InlineData(Temperament.Monkey, 4, false, 6)]
-    [InlineData(Temperament.Monkey, 5, true, 6)]
+    [InlineData(Temperament.Sloppy, 2, false, 30)]
+    [InlineData(Temperament.Broke, 3, false, 30)]
+    [InlineData(Temperament.Monkey, 4, false, 10)]
+    [InlineData(Temperament.Monkey, 5, true, 10)]
     public void EveryPlayerFinishesItsLevelsWithoutAFault(Temperament player, int seed, bool interstitials, int levels)
     {
         var files = new MemoryFileStore();
@@ -24,6 +24,23 @@ public sealed class PlaythroughTests
         Assert.Empty(game.Report().Errors);
         var adverts = ((HeadlessHost)App.Host).Logged.Count(line => line.Message.StartsWith("Analytics: advert ad_interstitial"));
         Assert.Equal(interstitials, adverts > 0);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(25)]
+    [InlineData(47)]
+    public void AGameStoppedInTheMiddleOfALevelGoesOnFromTheLastOneFinished(float seconds)
+    {
+        var files = new MemoryFileStore();
+        var game = Playthrough.Headless(new() { Player = Temperament.Monkey }, files);
+        game.Play(levels: 3);
+        game.Run(seconds);
+        var kept = (Var.gameSaveData.levelPack.overallLevel, Var.gameSaveData.GetCurrency(CurrencyType.Dollars));
+
+        game = Playthrough.Headless(files: files);
+        Assert.Equal(kept, (Var.gameSaveData.levelPack.overallLevel, Var.gameSaveData.GetCurrency(CurrencyType.Dollars)));
+        Assert.Empty(game.Report().Errors);
     }
 
     [Fact]
