@@ -43,16 +43,19 @@ public sealed class PlaythroughTests
         Assert.Empty(game.Report().Errors);
     }
 
-    [Fact]
-    public void UpgradingTheBarByAdvertsForMinutesOnEndIsNoStall()
+    [Theory]
+    [InlineData("barUpgradeForAdCooldown", 0)]
+    [InlineData("megaLuckyWheelSpinCount", int.MaxValue)]
+    public void SettingsThatKeepAPlayerBusyForMinutesAreNoStall(string key, int value)
     {
         var config = Path.GetTempFileName();
-        File.WriteAllText(config, """{"barUpgradeForAdCooldown": 0}""");
+        File.WriteAllText(config, $$"""{"{{key}}": {{value}}}""");
         var game = Playthrough.Headless(new() { ConfigFile = config });
         File.Delete(config);
 
+        // Five levels take about 300 seconds.
         game.Play(levels: 5);
-        Assert.True(game.Report().GameSeconds > 400);
+        Assert.InRange(game.Report().GameSeconds, 400, 1000);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class Playthrough
     private readonly SortedSet<string> screens = [];
     private readonly List<int> stars = [];
     private readonly int firstLevel;
-    private (int Level, GameState State, int Blended, int BarLevels) progress;
+    private (int Level, GameState State, int Blended, int Deeds) progress;
     private double progressedAt;
     private LevelCompleteScreen? rated;
 
@@ -136,9 +136,10 @@ public sealed class Playthrough
                 Tour.Introduce(screen);
         }
 
-        // With no wait between adverts, a whole visit to the bar can go on upgrading.
-        var barLevels = Var.gameSaveData.savedUpgradableDictionary.Values.Sum(slot => slot.level);
-        var now = (Level, logic.currentGameState, logic.blendedCount, barLevels);
+        // Where the settings allow, upgrading the bar by adverts or spinning the mega wheel can go on for minutes.
+        var deeds = Var.gameSaveData.savedUpgradableDictionary.Values.Sum(slot => slot.level)
+            + (MenuScreen.currentMenu is RewardLuckyWheelScreen wheel ? wheel.luckyWheel.totalSpinTimes : 0);
+        var now = (Level, logic.currentGameState, logic.blendedCount, deeds);
         if (now == progress)
             return;
         if (now.Level > progress.Level)

@@ -1,8 +1,13 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Spins and claims for as long as it may. A sloppy player taps the wheel itself, and turns mega spins down.</summary>
+/// <summary>
+/// Spins and claims for as long as it may, or up to a point on a mega wheel that allows no end of spins. A sloppy player
+/// taps the wheel itself, and turns mega spins down.
+/// </summary>
 internal sealed class WheelHabit : ScreenHabit<RewardLuckyWheelScreen>
 {
+    private const int MostMegaSpins = 10;
+
     private static LuckyWheel Wheel => Screen.luckyWheel;
 
     private static string Name => Wheel switch
@@ -37,7 +42,7 @@ internal sealed class WheelHabit : ScreenHabit<RewardLuckyWheelScreen>
 
         var spins = Wheel.totalSpinTimes;
         var button = Wheel.isWheelInNormalState ? Screen.spinButton
-            : Slips(0.5f) ? Screen.noThanksButton
+            : Slips(0.5f) || Wheel.megaSpinTimes >= MostMegaSpins ? Screen.noThanksButton
             : Screen.spinAdButton.Button;
         yield return Gestures.Tap(Slips(0.2f) ? Screen.luckyWheelTapController : button);
         if (Wheel.totalSpinTimes == spins)
