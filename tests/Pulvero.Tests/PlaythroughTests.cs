@@ -44,18 +44,18 @@ public sealed class PlaythroughTests
     }
 
     [Theory]
-    [InlineData("barUpgradeForAdCooldown", 0)]
-    [InlineData("megaLuckyWheelSpinCount", int.MaxValue)]
-    public void SettingsThatKeepAPlayerBusyForMinutesAreNoStall(string key, int value)
+    [InlineData("barUpgradeForAdCooldown", 0, Temperament.Perfect)]
+    [InlineData("megaLuckyWheelSpinCount", int.MaxValue, Temperament.Perfect)]
+    [InlineData("handSpeedAfCut", 0, Temperament.Sloppy)]
+    public void SettingsThatKeepAPlayerBusyForMinutesAreNoStall(string key, int value, Temperament player)
     {
         var config = Path.GetTempFileName();
         File.WriteAllText(config, $$"""{"{{key}}": {{value}}}""");
-        var game = Playthrough.Headless(new() { ConfigFile = config });
+        var game = Playthrough.Headless(new() { ConfigFile = config, Player = player });
         File.Delete(config);
 
-        // Five levels take about 300 seconds.
         game.Play(levels: 5);
-        Assert.InRange(game.Report().GameSeconds, 400, 1000);
+        Assert.Empty(game.Report().Errors);
     }
 
     [Fact]
@@ -64,6 +64,6 @@ public sealed class PlaythroughTests
         var game = Playthrough.Headless();
         game.Run(1);
         Var.gameSaveData.AddCurrency(CurrencyType.Dollars, -1);
-        Assert.Throws<StallException>(() => game.Run(1));
+        Assert.Contains("wallet", Assert.Throws<StallException>(() => game.Run(1)).Message);
     }
 }

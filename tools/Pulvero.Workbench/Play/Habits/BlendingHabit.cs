@@ -1,8 +1,10 @@
 namespace Pulvero.Workbench;
 
-/// <summary>Holds until the cut reaches the perfect band; or, when sloppy, lets go early, late or not at all.</summary>
+/// <summary>Holds until the cut reaches the perfect band; or, when sloppy, lets go early, late or not until hurt.</summary>
 internal sealed class BlendingHabit : Habit
 {
+    private const double PatienceSeconds = 20;
+
     public override bool Applies => State == GameState.Gameplay && The.gameLogic is { blendableSelected: true, cutscene: false };
 
     private static BlendableObject Ingredient => The.blendable;
@@ -32,7 +34,7 @@ internal sealed class BlendingHabit : Habit
         if (Slips(0.08f))
         {
             Tour.Film($"Gameplay-accident-gore{Var.settingsSaveData.goreMode}", seconds: 6);
-            return () => false;
+            return UntilHurt();
         }
 
         if (Slips(0.25f))
@@ -42,5 +44,17 @@ internal sealed class BlendingHabit : Habit
         if (Slips(0.4f))
             return () => Ingredient.blended;
         return () => The.player.reachedPerfect || Ingredient.blended;
+    }
+
+    // Where the settings stop the hand once the ingredient is gone, even a sloppy player lets go in the end.
+    private static Func<bool> UntilHurt()
+    {
+        var goneAt = double.MaxValue;
+        return () =>
+        {
+            if (Ingredient.blended)
+                goneAt = Math.Min(goneAt, Time.RealNow);
+            return Time.RealNow - goneAt > PatienceSeconds;
+        };
     }
 }
