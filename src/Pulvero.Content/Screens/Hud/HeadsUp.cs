@@ -9,7 +9,8 @@ internal static class HeadsUp
 
     public static HudUI Display(SceneObject inMoneyCorner)
     {
-        var pain = Ui.Text("", TextStyles.Alarm, 128).Sized(690, 270).At(150, 640).Turned(z: 4).Hidden();
+        // Near enough the middle that the overshoot of its pop stays on the screen.
+        var pain = Ui.Text("", TextStyles.Alarm, 128).Sized(640, 270).At(90, 640).Turned(z: 4).Hidden();
         var outcry = new Clip().Grow(pain, (0, 0), (0.1f, 1.3f, Ease.Out), (0.4f, 1, Ease.Overshoot))
             .Wiggle(pain, 12, 0.05f, 0.8f);
         var hud = new HudUI
