@@ -30,7 +30,8 @@ internal static class DecoratingStage
         var animator = stage.Add(new Animator()
             .On("Show", new Clip().PopIn(tray, 0.1f).PopIn(light, 1.05f, 0.6f))
             .On("Cheer", cheer)
-            .On("Hide", new Clip().PopOut(tray, 0.08f).PopOut(light)));
+            .On("Clear", new Clip().PopOut(tray, 0.08f))
+            .On("Hide", new Clip().Grow(tray, (0, 0)).PopOut(light, seconds: 0.3f)));
         return new SceneObject("Decorating").With(stage, new Limelight { Stage = animator });
     }
 

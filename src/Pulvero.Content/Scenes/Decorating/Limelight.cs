@@ -24,6 +24,10 @@ internal sealed class Limelight : Component
 
         Stage.SetTrigger("Cheer");
         yield return Wait.Until(() => Vector3.Distance(Glass.Position, Object.Position) > 0.01f);
+        Stage.SetTrigger("Clear");
+
+        // The sunbeams go only once the glass has flown, so that something moves until the beach fades in.
+        yield return Wait.Until(() => !Glass.Active);
         Stage.SetTrigger("Hide");
     }
 }
