@@ -20,19 +20,22 @@ internal static class CameraRig
 
         [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 9),
 
-        [GameState.BarUpgrade] = Looking(at: Bars.Site, down: 28, from: 410),
+        // Far and low enough that the nearest tables' takings stand clear of the buttons along the bottom.
+        [GameState.BarUpgrade] = Looking(at: Bars.Site - new Vector3(0, 9, 0), down: 28, from: 450),
         [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),
 
         [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),
 
-        [GameState.RandomOffer] = Looking(at: new(1.3f, 2.6f, 6), down: 6, from: 40, turn: 34),
+        // Low enough that the level sign above the counter stays behind the offer's banner.
+        [GameState.RandomOffer] = Looking(at: new(1.3f, 1.9f, 6), down: 6, from: 40, turn: 34),
 
         [GameState.GamePlayUnlock] = Looking(at: new(0, 0.6f, 7), down: 6, from: 45),
         [GameState.GamePlayUnlockCompleted] = Looking(at: new(0, 2.6f, 7), down: 6, from: 42),
 
         [GameState.CoffeeGrind] = Looking(at: new(CoffeeRig.GrinderX, -0.25f, -0.5f), down: 14, from: 18.5f),
         [GameState.CoffeeCupSelect] = Looking(at: new(0, 0, -0.5f), down: 12, from: 21),
-        [GameState.CoffeeFill] = Looking(at: new(0, -0.2f, -0.75f), down: 11, from: 17),
+        // High enough that the cups on top of the machine stand clear of the order card.
+        [GameState.CoffeeFill] = Looking(at: new(0, 0.25f, -0.75f), down: 11, from: 17),
 
         [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee - Vector3.UnitZ * 0.2f, down: 75, from: 7.8f),
         [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Coffee + new Vector3(0.75f, -0.25f, 0), down: 56, from: 11),
