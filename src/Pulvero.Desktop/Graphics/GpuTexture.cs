@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texels = Pulvero.Engine.Texels;
 using Texture = Pulvero.Engine.Texture;
 
 namespace Pulvero.Desktop;
@@ -41,18 +42,27 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Refresh(Texture texture)
     {
-        Upload(texture switch
-        {
-            PixelTexture computed => computed.Pixels,
-            VectorTexture drawn => drawn.TakePixels(),
-            RenderTexture painted => Blank(painted),
-            _ => throw new NotSupportedException($"{texture} is not a kind of texture that can be drawn."),
-        });
-
         // Smaller levels would fall behind a texture that is painted on.
         var hasLevels = texture.HasLevels && texture is not RenderTexture;
-        if (hasLevels)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+        var made = texture.TakeTexels();
+        if (texture is VectorTexture drawn)
+            Upload(made ?? drawn.Texels());
+        else if (made is not null && made.Version == version)
+            Upload(made);
+        else if (texture is PixelTexture { Version: 0 } unforeseen)
+            Upload(Texels.Of(unforeseen.Pixels, hasLevels));
+        else
+        {
+            // A picture that changes, such as a page of glyphs, is uploaded again and again: it borrows its buffer.
+            Upload(texture switch
+            {
+                PixelTexture computed => computed.Pixels,
+                RenderTexture painted => Blank(painted),
+                _ => throw new NotSupportedException($"{texture} is not a kind of texture that can be drawn."),
+            });
+            if (hasLevels)
+                gl.GenerateMipmap(GLEnum.Texture2D);
+        }
 
         // The smaller levels add a third.
         var texels = 4L * texture.Width * texture.Height;
@@ -69,16 +79,9 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Upload(Bitmap bitmap)
     {
-        // Premultiplied texels filter without dark or pale fringes.
         var straight = bitmap.Bytes;
         var texels = ArrayPool<byte>.Shared.Rent(straight.Length);
-        for (var i = 0; i < straight.Length; i += 4)
-        {
-            var alpha = texels[i + 3] = straight[i + 3];
-            for (var channel = i; channel < i + 3; channel++)
-                texels[channel] = (byte)((straight[channel] * alpha + 127) / 255);
-        }
-
+        Texels.Premultiply(straight, texels);
         fixed (byte* first = texels)
         {
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, GLEnum.Rgba,
@@ -86,5 +89,18 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         ArrayPool<byte>.Shared.Return(texels);
+    }
+
+    private void Upload(Texels texels)
+    {
+        for (var level = 0; level < texels.Levels.Count; level++)
+        {
+            var (width, height, bytes) = texels.Levels[level];
+            fixed (byte* first = bytes)
+            {
+                gl.TexImage2D(GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, first);
+            }
+        }
     }
 }

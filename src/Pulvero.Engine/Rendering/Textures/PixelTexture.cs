@@ -27,5 +27,11 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : T
 
     public void MarkChanged() => Version++;
 
-    public override void Prepare() => _ = Pixels;
+    public override void Prepare()
+    {
+        if (Version == 0)
+            MakeTexels(() => Texels.Of(Pixels, HasLevels));
+        else
+            _ = Pixels;
+    }
 }
