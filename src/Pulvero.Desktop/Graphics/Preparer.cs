@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Pulvero.Desktop;
@@ -5,6 +6,8 @@ namespace Pulvero.Desktop;
 /// <summary>Readies what a frame is about to show: new assets are built side by side, and waiting stamps are drawn.</summary>
 internal sealed class Preparer(Painter painter, Stamper stamper)
 {
+    private static readonly int Helpers = Math.Max(1, Environment.ProcessorCount / 2);
+
     private readonly HashSet<Asset> unseen = [];
 
     public void Prepare(DrawList list)
@@ -12,8 +15,28 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         Visit(list.World);
         Visit(list.Overlay);
         if (unseen.Count > 1)
-            Parallel.ForEach(unseen, Build);
+            BuildAll();
         unseen.Clear();
+    }
+
+    /// <summary>
+    /// On threads of their own rather than the pool's, where they would queue behind the rows of pictures that are being
+    /// foreseen, while this frame waits.
+    /// </summary>
+    private void BuildAll()
+    {
+        var queue = new ConcurrentQueue<Asset>(unseen);
+        var helpers = new Task[Math.Min(unseen.Count - 1, Helpers)];
+        for (var i = 0; i < helpers.Length; i++)
+            helpers[i] = Task.Factory.StartNew(() => Drain(queue), TaskCreationOptions.LongRunning);
+        Drain(queue);
+        Task.WaitAll(helpers);
+    }
+
+    private static void Drain(ConcurrentQueue<Asset> queue)
+    {
+        while (queue.TryDequeue(out var asset))
+            Build(asset);
     }
 
     private static void Build(Asset asset)

@@ -20,8 +20,10 @@ internal sealed class IconPainter(int size, IconView view)
         var solid = new Raster(mesh, samples, vertex => vertex.Color.A > 0.99f);
         var glass = new Raster(mesh, samples, vertex => vertex.Color.A <= 0.99f);
         var (bitmap, gaps) = (new Bitmap(size, size), VerticalGaps(solid, glass));
-        for (var y = 0; y < samples; y += Supersampling)
+        // Rows side by side: the frame that first shows an icon may be waiting for it.
+        Parallel.For(0, size, row =>
         {
+            var y = row * Supersampling;
             for (var x = 0; x < samples; x += Supersampling)
             {
                 var alpha = view.Ink > 0 ? InkCover(gaps, x, y) : 0;
@@ -36,9 +38,9 @@ internal sealed class IconPainter(int size, IconView view)
 
                 var share = covered / (float)(Supersampling * Supersampling);
                 var color = covered == 0 ? Ink : Vector3.Lerp(sum / covered, Ink, alpha * (1 - share));
-                bitmap[x / Supersampling, y / Supersampling] = Color.From(new(color, MathF.Max(alpha, share)));
+                bitmap[x / Supersampling, row] = Color.From(new(color, MathF.Max(alpha, share)));
             }
-        }
+        });
 
         return bitmap;
     }
