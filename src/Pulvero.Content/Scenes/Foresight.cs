@@ -47,6 +47,8 @@ internal sealed class Foresight : Component
             .. world.customer.UIChestBox is { } chest ? [chest] : (Component[])[],
             .. world.IsCocktailOrder ? [] : ForCoffee(),
         ];
+        // The rating shows the reward that the strip leads to.
+        new[] { The.resources.GetLevelProgressionUnlockable() }.ForeseeLooks();
         List<Asset?> coming =
         [
             .. ingredients.Select(ingredient => ingredient.GetIconSprite()),

@@ -15,6 +15,19 @@ public abstract class Asset
     public Task Foresee() =>
         App.Host.PresentsAssets ? Task.Factory.StartNew(Prepare, TaskCreationOptions.LongRunning) : Task.CompletedTask;
 
+    /// <summary>Starts preparing several assets one after another, on one thread of their own.</summary>
+    public static void ForeseeAll(IReadOnlyList<Asset?> assets)
+    {
+        if (App.Host.PresentsAssets && assets.Count > 0)
+        {
+            Task.Factory.StartNew(() =>
+            {
+                foreach (var asset in assets)
+                    asset?.Prepare();
+            }, TaskCreationOptions.LongRunning);
+        }
+    }
+
     /// <summary>A separate asset with the same field values.</summary>
     public Asset ShallowCopy() => (Asset)MemberwiseClone();
 

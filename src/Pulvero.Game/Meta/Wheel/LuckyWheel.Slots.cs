@@ -52,6 +52,24 @@ public sealed partial class LuckyWheel
         return skin;
     }
 
+    /// <summary>Starts building the skins that the mega wheel may offer, which are shown large, while the curtain is closed.</summary>
+    public static void ForeseeMegaItems()
+    {
+        var catalogue = The.resources;
+        IEnumerable<Skin>[] families =
+        [
+            catalogue.GetFilteredBlenderSkins(false), catalogue.GetFilteredHandSkins(false),
+            catalogue.GetFilteredCoffeeMachineSkins(false), catalogue.GetFilteredCoffeeGrinderSkins(false),
+        ];
+
+        // As picked: the first that was not offered before, or else the first; a second blender may fill the third slot.
+        families.SelectMany(family =>
+        {
+            var skins = family.Where(IsOffThePaths).ToList();
+            return skins.Where(skin => !Save.skippedMegaWheelItems.Holds(skin)).Take(2).Append(skins.FirstOrDefault());
+        }).OfType<IUnlockable>().ForeseeLooks();
+    }
+
     private static IUnlockable[] PickMegaItems(MoneyPicker money)
     {
         var catalogue = The.resources;
@@ -107,5 +125,6 @@ public sealed partial class LuckyWheel
         foreach (var (position, item) in items.Shuffled().Index())
             slots.AddRange(position == freeSpinPosition ? freeSpinX3 : money.Pick(), item);
         randomUnlockables = [.. slots.Rotate(Rng.Range(0, TOTAL_WHEEL_PIECES))];
+        randomUnlockables.ForeseeLooks();
     }
 }

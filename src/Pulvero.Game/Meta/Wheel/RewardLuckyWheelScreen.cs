@@ -78,6 +78,7 @@ public sealed partial class RewardLuckyWheelScreen : MenuScreen
     {
         var curtain = The.gameUI.shutterUI;
         curtain.CloseHorizontal(animate: true, ShutterUI.ShutterStyleType.Purple);
+        LuckyWheel.ForeseeMegaItems();
         luckyWheel.StopSpinEffects();
         yield return Wait.Seconds(0.2f);
 
