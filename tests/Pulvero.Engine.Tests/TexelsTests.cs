@@ -1,0 +1,30 @@
+namespace Pulvero.Engine.Tests;
+
+public sealed class TexelsTests
+{
+    [Theory]
+    [InlineData(4, 2, "4x2 2x1 1x1")]
+    [InlineData(5, 3, "5x3 2x1 1x1")]
+    [InlineData(1, 1, "1x1")]
+    public void EachLevelIsHalfTheLastDownToOneTexel(int width, int height, string sizes)
+    {
+        var levels = Texels.Of(new Bitmap(width, height), hasLevels: true).Levels;
+
+        Assert.Equal(sizes, string.Join(' ', levels.Select(level => $"{level.Width}x{level.Height}")));
+        Assert.All(levels, level => Assert.Equal(level.Width * level.Height * 4, level.Bytes.Length));
+    }
+
+    [Fact]
+    public void LevelsArePremultipliedAndFilteredAsABlitWould()
+    {
+        var (even, odd) = (new Bitmap(2, 2), new Bitmap(3, 1));
+        (even[0, 0], even[1, 0], even[0, 1], even[1, 1]) = (new(1, 0, 0, 0.5f), Color.White, Color.White, Color.White);
+        (odd[0, 0], odd[1, 0], odd[2, 0]) = (Color.Black, Color.White, Color.Black);
+
+        var levels = Texels.Of(even, hasLevels: true).Levels;
+        Assert.Equal([128, 0, 0, 128], levels[0].Bytes[..4]);
+        Assert.Equal([223, 191, 191, 223], levels[1].Bytes);
+        Assert.Equal([255, 255, 255, 255], Texels.Of(odd, hasLevels: true).Levels[1].Bytes);
+        Assert.Single(Texels.Of(even, hasLevels: false).Levels);
+    }
+}
