@@ -43,7 +43,7 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
     {
         try
         {
-            asset.Prepare();
+            asset.PrepareNow();
         }
         catch (Exception)
         {

@@ -20,8 +20,7 @@ internal sealed class IconPainter(int size, IconView view)
         var solid = new Raster(mesh, samples, vertex => vertex.Color.A > 0.99f);
         var glass = new Raster(mesh, samples, vertex => vertex.Color.A <= 0.99f);
         var (bitmap, gaps) = (new Bitmap(size, size), VerticalGaps(solid, glass));
-        // Rows side by side: the frame that first shows an icon may be waiting for it.
-        Parallel.For(0, size, row =>
+        Rows.Each(size, row =>
         {
             var y = row * Supersampling;
             for (var x = 0; x < samples; x += Supersampling)

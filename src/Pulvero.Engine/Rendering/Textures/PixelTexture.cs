@@ -11,12 +11,11 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : T
     public int Version { get; private set; }
 
     /// <summary>A texture coloured by a function of the texture coordinate, which is called from several threads at once.</summary>
-    /// <remarks>Rows are painted side by side, since a frame that shows the texture first may be waiting for it.</remarks>
     public static PixelTexture Painted(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, () =>
         {
             var bitmap = new Bitmap(width, height);
-            Parallel.For(0, height, y =>
+            Rows.Each(height, y =>
             {
                 for (var x = 0; x < width; x++)
                     bitmap[x, y] = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
