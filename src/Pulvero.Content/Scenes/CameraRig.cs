@@ -37,7 +37,8 @@ internal static class CameraRig
         // High enough that the cups on top of the machine stand clear of the order card.
         [GameState.CoffeeFill] = Looking(at: new(0, 0.25f, -0.75f), down: 11, from: 17),
 
-        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee - Vector3.UnitZ * 0.2f, down: 75, from: 7.8f),
+        // Far enough for the cup's handle and the jug; to the right, since that is where both stand out.
+        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee + new Vector3(0.2f, 0, -0.2f), down: 75, from: 9.5f),
         [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Coffee + new Vector3(0.75f, -0.25f, 0), down: 56, from: 11),
     };
 
