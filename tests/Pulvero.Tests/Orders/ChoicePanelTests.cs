@@ -82,11 +82,30 @@ public sealed class ChoicePanelTests
         Assert.Single(The.world.customer.glass!.Object.AllBelow<DecorationSkin>());
     }
 
+    // At the longest frame the game counts, a title that waits for its ribbon leaves the ribbon bare for a while.
+    [Fact]
+    public void TheOrdersTitleComesWithItsRibbon()
+    {
+        var game = Serving(
+            Decorations.Parasol, null, until: () => Screen.completeHeaderAnimator.Object.IsActiveInScene, framesPerSecond: 20);
+        var title = Screen.completeHeaderText;
+        var ribbon = title.Parent!;
+        var end = Time.Now + 1;
+        game.Until(() =>
+        {
+            if (Shows(ribbon))
+                Assert.True(Shows(title), $"The ribbon is bare at {Time.Now:F2} s.");
+            return Time.Now > end;
+        });
+
+        static bool Shows(SceneObject item) => item.IsActiveInScene && item.WorldScale.X > 0;
+    }
+
     /// <summary>Plays an order of one ingredient up to a point, and lets go.</summary>
-    private static Playthrough Serving(Decoration decoration, CocktailEffect? effect, Func<bool> until)
+    private static Playthrough Serving(Decoration decoration, CocktailEffect? effect, Func<bool> until, float framesPerSecond = 60)
     {
         var order = new CocktailOrder(CommonTexts.Ok, [Ingredients.Apple], Glasses.Mason, decoration, effect);
-        var game = Playthrough.Headless(new() { FirstLevel = 1 });
+        var game = Playthrough.Headless(new() { FirstLevel = 1, FramesPerSecond = framesPerSecond });
         PulveroInitializer.remoteGameLevels[1] =
             GameLevel.FromJsonRemotesToLocals(JsonCollectionHelper.ToJson([order.ToItem(reward: 10)]))[0];
         Scene.Reload();

@@ -55,8 +55,10 @@ internal static class OrderScreens
         var (ribbon, glints) = (Ui.Ribbon("", Hue.Coral, 940), Ui.Sparkles(420, 9).Scaled(1, 0.4f, 1));
         var header = Ui.Cluster(ribbon, glints).Named("Header").Pinned(Anchor.Top, y: -480).Hidden();
         title = ribbon.GetBelow<Label>();
+        // The title is printed on the ribbon and unrolls with it: one that popped in after was missing for as long as slow
+        // frames stretched the wait.
         var unfurling = new Clip().Grow(ribbon, (0, 0, 0.6f, 1), (0.4f, 1, Ease.Overshoot))
-            .PopIn(title, 0.15f).PopIn(glints, 0.2f)
+            .Punch(title, 0.16f, delay: 0.3f).PopIn(glints, 0.2f)
             .Event(0.15f, header.Add(new AnimationSoundTriggers()).PlaySuccessVibration);
         return header.Add(Animator.OpenClose(unfurling, new Clip().PopOut(header)));
     }
