@@ -82,21 +82,26 @@ public sealed class ChoicePanelTests
         Assert.Single(The.world.customer.glass!.Object.AllBelow<DecorationSkin>());
     }
 
-    // At the longest frame the game counts, a title that waits for its ribbon leaves the ribbon bare for a while.
+    // At the longest frame the game counts, a wait between the two leaves the one on screen without the other for a while.
     [Fact]
-    public void TheOrdersTitleComesWithItsRibbon()
+    public void TheOrdersTitleComesWithItsRibbonAndTheCardsWithTheirHeader()
     {
         var game = Serving(
             Decorations.Parasol, null, until: () => Screen.completeHeaderAnimator.Object.IsActiveInScene, framesPerSecond: 20);
-        var title = Screen.completeHeaderText;
+        var (title, glassHeader, cards) = (Screen.completeHeaderText, Screen.glassSelect.header, Screen.glassSelect.selectionButtons);
         var ribbon = title.Parent!;
-        var end = Time.Now + 1;
+        double? headerAt = null, cardAt = null;
         game.Until(() =>
         {
             if (Shows(ribbon))
                 Assert.True(Shows(title), $"The ribbon is bare at {Time.Now:F2} s.");
-            return Time.Now > end;
+            if (Shows(glassHeader))
+                headerAt ??= Time.Now;
+            if (cards.Any(card => Shows(card.rectTransform)))
+                cardAt ??= Time.Now;
+            return cardAt is not null && headerAt is not null && Time.Now > Math.Max(cardAt.Value, headerAt.Value) + 0.5;
         });
+        Assert.Equal(headerAt!.Value, cardAt!.Value, tolerance: 0.051);
 
         static bool Shows(SceneObject item) => item.IsActiveInScene && item.WorldScale.X > 0;
     }

@@ -65,7 +65,8 @@ internal static class ChoicePanels
         if (heading is not null)
         {
             root.With(heading);
-            show.PopIn(heading, delay: 0.12f);
+            // With the first card, which waits for the cards of the panel before to leave.
+            show.PopIn(heading, delay: ChoicePanel.TransitionSeconds);
             hide.PopOut(heading, seconds: 0.16f);
         }
 
