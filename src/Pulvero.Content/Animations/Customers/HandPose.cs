@@ -18,7 +18,7 @@ internal readonly record struct HandPose(
     public static readonly HandPose Cheering = Waving(0.4f).Moved(0.05f, 0.5f, 0.1f);
     public static readonly HandPose Shrugging = new(new(1.2f, 2.72f, -0.5f), new(0, 1, -0.4f), new(1.2f, 0.2f, 0));
     public static readonly HandPose WithGlass = Holding(new(0.76f, 2.3f, -0.98f));
-    public static readonly HandPose WithPlate = new(new(0.42f, 2.12f, -1.2f), new(0, 1, 0), new(0.6f, -0.3f, -4), 0);
+    public static readonly HandPose WithPlate = new(new(0.22f, 2.2f, -1.2f), new(0, 1, 0), new(0.6f, -0.3f, -4), 0);
 
     /// <summary>Round a glass that is tipped toward the face, with its bottom at <paramref name="glass"/>.</summary>
     public static HandPose Holding(Vector3 glass, float tip = 0) => new(
