@@ -37,9 +37,10 @@ public static class Bars
             Slot($"Table{i + 1}", table.Place, new(0, 2.2f, -1), BarLevels.Tables(table.Color), table.Prices,
                 incomes: [0, 4, 6, 8, 10, 12, 14, 16]))];
 
-        // Headings turn the line toward the bar, yet far enough round to show their faces.
+        // Headings turn the line toward the bar, yet far enough round to show their faces. The last bends back, so that a
+        // full line stays within the view.
         List<SceneObject> outside =
-            [Spot(-6.6f, -0.4f, 130), Spot(-9.2f, -1.6f, 125), Spot(-11.6f, -2.6f, 130), Spot(-14, -3, 130)];
+            [Spot(-6.6f, -0.4f, 130), Spot(-8.8f, -1.5f, 125), Spot(-10.8f, -2.2f, 130), Spot(-12.9f, 0.4f, 140)];
         List<SceneObject> inside = [InLine(-0.9f, 7), InLine(-7.2f, 27), InLine(7.4f, 54), InLine(12, 58)];
 
         // It begins switched on, or its customers would draw new looks on first being shown.
