@@ -20,8 +20,9 @@ internal static class CameraRig
 
         [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 9),
 
-        // Far and low enough that the nearest tables' takings stand clear of the buttons along the bottom.
-        [GameState.BarUpgrade] = Looking(at: Bars.Site - new Vector3(0, 9, 0), down: 28, from: 450),
+        // Far enough that the nearest tables' takings stand clear of the buttons along the bottom, and steep enough that each
+        // row's arrows stand clear of the takings of the row behind.
+        [GameState.BarUpgrade] = Looking(at: Bars.Site - new Vector3(0, 9, 0), down: 33, from: 450),
         [GameState.BarUpgradeTutorial] = Looking(at: Bars.Site + new Vector3(-8, 19, 14), down: 22, from: 268),
 
         [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),

@@ -29,6 +29,28 @@ public class BarViewTests
         }
     }
 
+    [Fact]
+    public void NoUpgradeArrowPokesIntoTheTakingsOfAnotherSlot()
+    {
+        var game = StopAtTheBusiestBar(new() { Coins = 100_000, BarLevel = 1 });
+        var widgets = Screen.upgradeUiElements.Where(widget => widget.icon.Active).ToList();
+        Assert.True(widgets.Count > 3);
+
+        // Through a whole jump of the arrows.
+        var pairs = (from one in widgets from other in widgets where one != other select (one, other)).ToList();
+        for (var step = 0; step < 20; step++)
+        {
+            game.Run(0.05f);
+            foreach (var (one, other) in pairs.Where(pair => pair.other.incomeProgressObject.IsActiveInScene))
+            {
+                var overlap = OnScreen(one.icon).Intersect(OnScreen(other.incomeProgressObject)).Size;
+                Assert.False(overlap is { X: > 0, Y: > 0 }, $"{Name(one)}'s arrow is over {Name(other)}'s takings by {overlap}.");
+            }
+        }
+    }
+
+    private static string Name(UpgradeUIElement widget) => widget.representingUpgradable.Object.Name;
+
     private static Playthrough StopAtTheBusiestBar(PlayOptions options)
     {
         var rhythm = PulveroInitializer.dayCustomerRhythm;
@@ -38,5 +60,16 @@ public class BarViewTests
         game.Player.Enabled = false;
         game.Run(3);
         return game;
+    }
+
+    private static Rect OnScreen(Element element)
+    {
+        var corners = (
+            from part in element.AllBelow<Element>()
+            where part.Size != Vector2.Zero
+            let rect = part.Rect
+            from corner in (Vector2[])[rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)]
+            select The.gameUI.canvas.ToScreen(part.ToWorld(new(corner, 0)))).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }
