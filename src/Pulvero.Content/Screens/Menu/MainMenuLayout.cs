@@ -49,10 +49,11 @@ internal static class MainMenuLayout
     private static Button Shortcut(int place, Sprite? picture, Phrase caption, Hue hue) =>
         Ui.MenuButton(picture, caption, hue, ButtonSize).Pinned(Anchor.Bottom, place * ButtonSpacing, ButtonHeight);
 
-    // The order, plus the box that the customer has brought.
+    // The order, plus the box that the customer has brought. It stands high, with its tail right of the middle, so that the
+    // special customers' hats and hair stay clear of it.
     private static Element ChestBubble(out Element cardArea, out Image ground, out Image chest) => Ui.Cluster(
         Ui.Picture(UiSprites.Haze, 600, 350).Tinted(UiSprites.ShadowColor with { A = 0.2f }).At(y: -16),
-        new Image(UiSprites.BubbleTail).At(-70, -208),
+        new Image(UiSprites.BubbleTail).At(40, -208),
         Ui.Picture(UiSprites.Tile, 620, 370),
         cardArea = Ui.Cluster().At(-150).Scaled(1.05f),
         ground = Ui.Picture(UiSprites.Tile, 256, 296).Tinted(Hue.Violet.Main).At(150, 4).With(
@@ -60,5 +61,5 @@ internal static class MainMenuLayout
             Ui.Icon(null, 214).At(y: 14).As(out chest).Wiggling(),
             Ui.Sparkles(120, 5),
             Ui.Tag(MenuTexts.Gift, Hue.Coral, 210).Pinned(Anchor.Bottom, y: 10)),
-        Ui.Icon(Hue.Green.Round, 84).At(-4).With(Ui.Icon(UiSymbols.Plus, 54).At(y: 3))).At(104, 270);
+        Ui.Icon(Hue.Green.Round, 84).At(-4).With(Ui.Icon(UiSymbols.Plus, 54).At(y: 3))).At(104, 350);
 }
