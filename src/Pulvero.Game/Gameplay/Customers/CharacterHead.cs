@@ -15,6 +15,10 @@ public sealed class CharacterHead : Component
     public Renderer? leftEyebrow;
     public Renderer? rightEyebrow;
 
+    /// <summary>The height of the highest thing that the head shows, hair and hats included.</summary>
+    public float Top() => Object.AllBelow<MeshRenderer>()
+        .Max(shown => shown.Mesh.Data.MeasureBounds().Transformed(shown.Object.LocalToWorld).Max.Y);
+
     public void MatchEyebrowsToHair()
     {
         if (hairRandomizer?.objects.Find(hair => hair.Active)?.Find<Renderer>() is not { } shown)

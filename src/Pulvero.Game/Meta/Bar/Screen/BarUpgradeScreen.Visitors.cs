@@ -5,7 +5,8 @@ public sealed partial class BarUpgradeScreen
 {
     private const float EntranceHeading = -70;
 
-    private static readonly Vector3 overTheHead = new(1.5f, 8, 0);
+    // The bubble's tail ends a little above whatever the head wears.
+    private static readonly Vector3 overTheHead = new(1.5f, 5.5f, 0);
 
     /// <summary>The speech bubble; the drink's picture goes in <see cref="uiGlassRect"/>.</summary>
     public required Element glassHolder;
@@ -24,7 +25,8 @@ public sealed partial class BarUpgradeScreen
     {
         var first = Bar.barSceneCustomers[0];
         var stillToWalk = first.moving ? first.spawnPosition - first.Object.Position : Vector3.Zero;
-        var point = first.activeHead!.Object.Position + stillToWalk + overTheHead;
+        var head = first.activeHead!;
+        var point = head.Object.Position with { Y = head.Top() } + stillToWalk + overTheHead;
         glassHolder.AnchoredPosition = Vorlix.UI.UI.WorldToCanvas(glassHolder, point, The.gameUI.canvasRect);
     }
 
