@@ -40,8 +40,8 @@ internal static class CameraRig
         // High enough that the cups on top of the machine stand clear of the order card.
         [GameState.CoffeeFill] = Looking(at: new(0, 0.25f, -0.75f), down: 11, from: 17),
 
-        // Far enough for the cup's handle and the jug; to the right, since that is where both stand out.
-        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee + new Vector3(0.2f, 0, -0.2f), down: 75, from: 9.5f),
+        // The cup turns its handle to the lower right, and the jug keeps to the upper right; both just fit beside the saucer.
+        [GameState.CoffeeArt] = Looking(at: LatteRig.Coffee + new Vector3(0.07f, 0, -0.3f), down: 75, from: 8.3f),
         [GameState.CoffeeBeforeScore] = Looking(at: LatteRig.Coffee + new Vector3(0.75f, -0.25f, 0), down: 56, from: 11),
     };
 

@@ -41,7 +41,7 @@ internal static class LatteRig
             brush,
             // Narrow, so that the jug and its handle stay in the picture while pouring at the right of the cup.
             new SceneObject("Pitcher's room").At(Coffee)
-                .With(new BoxCollider(new(1.1f, 1, 1.8f)) { IsTrigger = true }.As(out var room)),
+                .With(new BoxCollider(new(0.6f, 1, 1.8f)) { IsTrigger = true }.As(out var room)),
             Pitcher(brush, room));
     }
 
@@ -72,7 +72,7 @@ internal static class LatteRig
             new SceneObject("Ripples").Scaled(0.2f)
                 .With(new MeshRenderer(CoffeeSurface.Disc, LatteMaterials.Ripples).As(out var ripples)),
             // In the art's camera pose this keeps the brush in step with the finger.
-            new MilkBrushController { moveSpeed = 0.166f, targetImageRect = picture },
+            new MilkBrushController { moveSpeed = 0.1447f, targetImageRect = picture },
             new PourRipples(ripples, marker));
     }
 

@@ -12,6 +12,9 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
     /// <summary>How full the cup looks when the milk begins, however the filling went.</summary>
     private const float SurfaceShare = 0.9f;
 
+    /// <summary>For the milk art the handle turns to the lower right, where it fits beside the saucer on a narrow screen.</summary>
+    private const float HandleTurn = 45, TurnSeconds = 0.8f;
+
     public required CoffeeCupMover coffeeCupMover;
     public required CoffeeLevelController coffeeLevelController;
     public required ParticleSystem coffeeSteamParticles;
@@ -81,6 +84,7 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
     {
         MakeCupSolid();
         CoffeeSurfaceGO.Position = Object.Position + Vector3.UnitY * SurfaceShare * FillZoneHeight;
+        Run(TurnHandle());
     }
 
     public Vector3 GetCoffeeArtSpawnPosition() =>
@@ -108,6 +112,17 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
     protected override void OnCreate() => The.coffeeCup = this;
 
     private void ShowSurface() => (CoffeeCupRendererData.cupFillRenderer.Enabled, CoffeeSurfaceGO.Active) = (false, true);
+
+    // The parts turn, and not the cup, so that what the milk is aimed at and counted on stays square to the screen.
+    private Steps TurnHandle()
+    {
+        var parts = Glass.Object.Children.Select(part => (part, part.LocalRotation)).ToArray();
+        yield return Wait.Tween(TurnSeconds, Curves.smooth, t =>
+        {
+            foreach (var (part, upright) in parts)
+                part.LocalRotation = Rotations.Euler(0, HandleTurn * t, 0) * upright;
+        });
+    }
 
     private Steps Fade(float to, Action then)
     {
