@@ -39,8 +39,9 @@ internal static class WheelLooks
 
     public static WheelLook Yeti => new(Sky, Ice, Coral, [Aqua, Blue, Lilac], Snowflake.Scaled(0.25f),
         Group(
-            Repeat(15, i => Cone(0.22f, 0.55f + i % 2 * 0.3f, 6).Faceted().Paint(Ice).Gloss()
-                .At(0, 2.25f, 0.3f).Turned(z: i * 15 - 105)),
+            // The icicles shorten toward the sides, which a narrow screen would otherwise cut off.
+            Repeat(15, i => Cone(0.22f, (0.55f + i % 2 * 0.3f) * (1 - 0.55f * MathF.Abs(i * 15 - 105) / 105), 6).Faceted()
+                .Paint(Ice).Gloss().At(0, 2.25f, 0.3f).Turned(z: i * 15 - 105)),
             Shoulders(Snowflake.Scaled(0.45f).At(0, 0.6f, -0.6f)),
             Props(Ingredients.Snowman, Ingredients.Blueberry, Ingredients.FrozenFish, Ingredients.Coconut)));
 
