@@ -27,4 +27,26 @@ public sealed class TexelsTests
         Assert.Equal([255, 255, 255, 255], Texels.Of(odd, hasLevels: true).Levels[1].Bytes);
         Assert.Single(Texels.Of(even, hasLevels: false).Levels);
     }
+
+    [Theory]
+    [InlineData("", "0-0")]
+    [InlineData("10+4", "10-14")]
+    [InlineData("10+4 2+3", "2-14")]
+    [InlineData("2+3 10+4", "2-14")]
+    [InlineData("10+4 all", "0-16")]
+    public void ChangedRowsGatherUntilTheDeviceTakesThem(string changes, string taken)
+    {
+        var page = new PixelTexture(8, 16, () => new(8, 16));
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (change == "all")
+                page.MarkChanged();
+            else if (change.Split('+') is [var first, var rows])
+                page.MarkChanged(int.Parse(first), int.Parse(rows));
+        }
+
+        var (from, to) = page.TakeChangedRows();
+        Assert.Equal(taken, $"{from}-{to}");
+        Assert.Equal((0, 0), page.TakeChangedRows());
+    }
 }

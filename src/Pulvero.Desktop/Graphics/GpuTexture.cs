@@ -11,6 +11,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
     private readonly uint handle = gl.GenTexture();
     private readonly DriverMemory held = new();
     private int version = -1;
+    private bool isFilled;
 
     /// <summary>Binds the texture to the active unit, with its pixels up to date, and returns its handle.</summary>
     public uint Bind(Texture texture)
@@ -45,12 +46,18 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         // Smaller levels would fall behind a texture that is painted on.
         var hasLevels = texture.HasLevels && texture is not RenderTexture;
         var made = texture.TakeTexels();
+        var (firstRow, lastRow) = (texture as PixelTexture)?.TakeChangedRows() ?? default;
         if (texture is VectorTexture drawn)
             Upload(made ?? drawn.Texels());
         else if (made is not null && made.Version == version)
             Upload(made);
         else if (texture is PixelTexture { Version: 0 } unforeseen)
             Upload(Texels.Of(unforeseen.Pixels, hasLevels));
+        else if (isFilled && !hasLevels && lastRow > firstRow && texture is PixelTexture growing)
+        {
+            // A page of glyphs gains a few rows at a time; sending the whole page stalls the frame.
+            UploadRows(growing.Pixels, firstRow, lastRow - firstRow);
+        }
         else
         {
             // A picture that changes, such as a page of glyphs, is uploaded again and again: it borrows its buffer.
@@ -63,6 +70,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             if (hasLevels)
                 gl.GenerateMipmap(GLEnum.Texture2D);
         }
+
+        isFilled = true;
 
         // The smaller levels add a third.
         var texels = 4L * texture.Width * texture.Height;
@@ -85,6 +94,21 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         fixed (byte* first = texels)
         {
             gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, first);
+        }
+
+        ArrayPool<byte>.Shared.Return(texels);
+    }
+
+    private void UploadRows(Bitmap bitmap, int firstRow, int rows)
+    {
+        var rowBytes = 4 * bitmap.Width;
+        var straight = bitmap.Bytes.AsSpan(firstRow * rowBytes, rows * rowBytes);
+        var texels = ArrayPool<byte>.Shared.Rent(straight.Length);
+        Texels.Premultiply(straight, texels);
+        fixed (byte* first = texels)
+        {
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, firstRow, (uint)bitmap.Width, (uint)rows, GLEnum.Rgba,
                 GLEnum.UnsignedByte, first);
         }
 

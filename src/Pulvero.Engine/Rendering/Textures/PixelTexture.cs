@@ -4,6 +4,7 @@ namespace Pulvero.Engine;
 public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : Texture(width, height)
 {
     private readonly Lazy<Bitmap> pixels = new(recipe);
+    private (int First, int Last) changedRows;
 
     public Bitmap Pixels => pixels.Value;
 
@@ -24,7 +25,28 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : T
         })
         { Repeats = repeats };
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        changedRows = (0, Height);
+    }
+
+    /// <summary>Notes a change confined to some rows, so that a device can send those alone.</summary>
+    public void MarkChanged(int firstRow, int rows)
+    {
+        Version++;
+        changedRows = changedRows.Last > changedRows.First
+            ? (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.Last, firstRow + rows))
+            : (firstRow, firstRow + rows);
+    }
+
+    /// <summary>The rows changed since this was last asked, from the first up to the last, which is not included.</summary>
+    public (int First, int Last) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = default;
+        return rows;
+    }
 
     public override void Prepare()
     {

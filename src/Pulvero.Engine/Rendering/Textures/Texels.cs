@@ -25,7 +25,7 @@ public sealed class Texels
     }
 
     /// <summary>Premultiplied texels filter without dark or pale fringes.</summary>
-    public static void Premultiply(byte[] straight, byte[] texels)
+    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> texels)
     {
         for (var i = 0; i < straight.Length; i += 4)
         {

@@ -22,7 +22,7 @@ internal static class GlyphAtlas
 
     public static Glyph? Find(IFontDevice device, string? file, int character)
     {
-        // Each addition has the whole page sent to the device again, so those that are sure to come go together.
+        // Each addition is sent to the device on its own, so those that are sure to come go together.
         if (glyphs.Count == 0)
         {
             foreach (var common in Commonest)
@@ -46,7 +46,7 @@ internal static class GlyphAtlas
         var shape = new DistanceField(outline);
         var target = MakeRoom(shape.Width, shape.Height);
         shape.WriteTo(target.Pixels, left, bottom);
-        target.MarkChanged();
+        target.MarkChanged(bottom, shape.Height);
         var corner = new Vector2(left, bottom);
         var uv = new Rect(corner / PageSize, (corner + new Vector2(shape.Width, shape.Height)) / PageSize);
         (left, shelfHeight) = (left + shape.Width, Math.Max(shelfHeight, shape.Height));
