@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pulvero.Desktop;
@@ -10,12 +11,18 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
 
     private readonly HashSet<Asset> unseen = [];
 
+    // Listed but not yet drawn, such as a picture still faded out: building it again would start threads every frame.
+    private readonly ConditionalWeakTable<Asset, object?> built = [];
+
     public void Prepare(DrawList list)
     {
         Visit(list.World);
         Visit(list.Overlay);
+        unseen.RemoveWhere(asset => built.TryGetValue(asset, out _));
         if (unseen.Count > 1)
             BuildAll();
+        foreach (var asset in unseen)
+            built.AddOrUpdate(asset, null);
         unseen.Clear();
     }
 
