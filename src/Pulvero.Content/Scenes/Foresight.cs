@@ -55,12 +55,19 @@ internal sealed class Foresight : Component
             .. parts.SelectMany(part => ShownBy(part.Object, hiddenToo: true)),
         ];
         new Groundwork(() => coming).Foresee();
+        new Groundwork(() => SoonAfter(ui)).Foresee();
     }
+
+    // The bar's screen opens every new day, and a curtain closes before some screens. Built now, they wait as texels.
+    private static IEnumerable<Asset?> SoonAfter(GameUI ui) =>
+        ShownBy(MenuScreen.GetMenuScreen<BarUpgradeScreen>().Object, hiddenToo: true)
+            .Concat([ui.shutterUI.greenStyle.sprite, ui.shutterUI.purpleStyle.sprite]);
 
     private static IEnumerable<Component> ForCoffee() =>
     [
         .. Var.gameSaveData.coffeeGamePlayUnlocked ? [] : (Component[])[MenuScreen.GetMenuScreen<GamePlayUnlockScreen>()],
         The.resources.GetLastUnlockedCoffeeGrinderSkin(), The.resources.GetLastUnlockedCoffeeMachineSkin(), The.coffeeToggle,
+        The.gameUI.coffeeArtSelectionScreen, The.gameUI.coffeeArtDrawScreen,
         .. CoffeeCups.All, .. CoffeeCups.All.Select(cup => cup.UIElement),
     ];
 }
