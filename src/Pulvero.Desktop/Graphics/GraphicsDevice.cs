@@ -35,6 +35,13 @@ public sealed class GraphicsDevice
     /// <summary>The meshes, textures and shaders that the driver holds.</summary>
     public int ResourceCount => painter.ResourceCount;
 
+    /// <summary>Whether the camera would now show a mesh or picture for the first time, for measuring.</summary>
+    public bool ShowsNew(Camera camera)
+    {
+        list.Collect(camera);
+        return preparer.HasUnseen(list);
+    }
+
     /// <summary>Waits until the driver has drawn all it was given, for measuring.</summary>
     public void Finish() => gl.Finish();
 

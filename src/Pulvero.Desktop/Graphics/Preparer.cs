@@ -26,6 +26,27 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         unseen.Clear();
     }
 
+    /// <summary>Whether the list holds a mesh or picture that the driver has yet to be given.</summary>
+    public bool HasUnseen(DrawList list) => HasUnseen(list.World) || HasUnseen(list.Overlay);
+
+    private bool HasUnseen(List<DrawItem> items)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (!painter.Holds(item.Mesh) || IsUnseen(item.Texture))
+                return true;
+            foreach (var texture in item.Material.Textures)
+            {
+                if (IsUnseen(texture))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsUnseen(Texture? texture) => texture is not (null or RenderTexture) && !painter.Holds(texture);
+
     /// <summary>
     /// On threads of their own rather than the pool's, where they would queue behind the rows of pictures that are being
     /// foreseen, while this frame waits.

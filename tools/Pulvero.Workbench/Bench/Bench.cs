@@ -38,12 +38,17 @@ internal sealed class Bench(Studio studio, int mostFrames)
     public (double ReloadMs, double HitchMs) MeasureReload(int customers)
     {
         var game = Restart(new() { FirstLevel = 1 });
-        var (slowestOpening, slowestOther, frames) = (0.0, 0.0, 0);
+        var (slowestOpening, slowestOther, frames, shown) = (0.0, 0.0, 0, false);
         step = () =>
         {
-            var openedAt = Scene.OpenedAt;
-            var cost = Frame(FrameSeconds, draws: () => Scene.OpenedAt != openedAt || ++frames % FramesBetweenGlances == 0);
-            if (Scene.OpenedAt != openedAt)
+            var (openedAt, drawn) = (Scene.OpenedAt, false);
+            var cost = Frame(FrameSeconds, draws: () => drawn = Scene.OpenedAt != openedAt
+                || ++frames % FramesBetweenGlances == 0 || ShowsNew());
+
+            // The first scene opened undrawn, as the game started, so its first picture belongs to that opening.
+            var opens = Scene.OpenedAt != openedAt || (drawn && !shown);
+            shown |= drawn;
+            if (opens)
                 slowestOpening = Math.Max(slowestOpening, cost.Ms);
             else
                 slowestOther = Math.Max(slowestOther, cost.Ms);
@@ -71,6 +76,9 @@ internal sealed class Bench(Studio studio, int mostFrames)
         for (var i = 0; i < FloorFrames; i++)
             floor.Add(Frame(FrameSeconds));
     }
+
+    // A frame that shows something for the first time is drawn, so that none is charged with the uploads of others.
+    private bool ShowsNew() => Camera.Main is { } camera && host.Graphics.ShowsNew(camera);
 
     private void Play(BenchScene scene, Action<int> runFrame)
     {
