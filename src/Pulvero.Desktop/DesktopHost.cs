@@ -15,7 +15,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
-        NativeHeap.ShareArenas();
+        NativeHeap.Settle();
 
         // Begun first, so that the slow start of the SVG library is over by the time the window is up.
         icon = options.Icon is { } drawing ? Task.Run(() => Rasterize(drawing)) : null;

@@ -5,19 +5,24 @@ namespace Pulvero.Desktop;
 /// <summary>The C library's heap, which the graphics driver, the text raster and the SVG library share.</summary>
 internal static partial class NativeHeap
 {
-    private const int MostArenas = -8;
+    private const int MostArenas = -8, LeastMapped = -3;
+
+    /// <summary>Glibc's own starting value, which it would otherwise raise to the largest block that was ever freed.</summary>
+    private const int LeastMappedBytes = 128 * 1024;
 
     /// <summary>
     /// Keeps the heap from growing a separate arena for each thread that builds assets or shades pixels, whose free
-    /// space no other thread could use.
+    /// space no other thread could use, and gives each picture's copy pages of its own, which go back to the system
+    /// when it is freed instead of leaving a gap in the heap that smaller blocks then pin.
     /// </summary>
-    public static void ShareArenas()
+    public static void Settle()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
             _ = SetOption(MostArenas, 2);
+            _ = SetOption(LeastMapped, LeastMappedBytes);
         }
         catch (EntryPointNotFoundException)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pulvero.Content;
 using Pulvero.Desktop;
 using SDL;
@@ -54,6 +55,27 @@ public sealed class WindowTests : IDisposable
         for (var i = 0; i < 60; i++)
             host.Draw();
         Assert.InRange(host.Graphics.ResourceCount, 1, held + 2);
+    }
+
+    [Fact]
+    public void FreedPicturesGiveTheirMemoryBackToTheSystem()
+    {
+        using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsOffScreen = true });
+
+        // Once a large block is freed, the C library would otherwise keep blocks of a picture's size in its heap, where
+        // the small blocks that come after them pin their pages when they are freed.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+        var free = HeapInfo.Now().FreeBytes;
+        var (pictures, small) = (new nint[32], new nint[32]);
+        for (var i = 0; i < pictures.Length; i++)
+            (pictures[i], small[i]) = (Marshal.AllocHGlobal(1 << 20), Marshal.AllocHGlobal(100));
+        foreach (var picture in pictures)
+            Marshal.FreeHGlobal(picture);
+        var kept = HeapInfo.Now().FreeBytes - free;
+        foreach (var block in small)
+            Marshal.FreeHGlobal(block);
+
+        Assert.InRange(kept, long.MinValue, 8 << 20);
     }
 
     [Theory]
