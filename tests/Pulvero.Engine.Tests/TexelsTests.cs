@@ -2,6 +2,8 @@ namespace Pulvero.Engine.Tests;
 
 public sealed class TexelsTests
 {
+    private static readonly Color Red = new(1, 0, 0, 1);
+
     [Theory]
     [InlineData(4, 2, "4x2 2x1 1x1")]
     [InlineData(5, 3, "5x3 2x1 1x1")]
@@ -48,5 +50,34 @@ public sealed class TexelsTests
         var (from, to) = page.TakeChangedRows();
         Assert.Equal(taken, $"{from}-{to}");
         Assert.Equal((0, 0), page.TakeChangedRows());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void APictureThatLetsItsPixelsGoComputesTheSameOnesWhenAskedAgain(bool keeps, int paintings)
+    {
+        var painted = 0;
+        Bitmap Paint()
+        {
+            painted++;
+            return new(2, 1) { [0, 0] = Red };
+        }
+
+        var texture = new PixelTexture(2, 1, Paint) { KeepsPixels = keeps };
+
+        Assert.Equal([255, 0, 0, 255], texture.FirstTexels().Levels[0].Bytes[..4]);
+        Assert.Equal((Red, paintings), (texture.Pixels[0, 0], painted));
+    }
+
+    [Fact]
+    public void APictureThatWasChangedKeepsItsPixels()
+    {
+        var texture = new PixelTexture(1, 1, () => new Bitmap(1, 1)) { KeepsPixels = false };
+        texture.Pixels[0, 0] = Red;
+        texture.MarkChanged();
+
+        texture.FirstTexels();
+        Assert.Equal(Red, texture.Pixels[0, 0]);
     }
 }

@@ -52,7 +52,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         else if (made is not null && made.Version == version)
             Upload(made);
         else if (texture is PixelTexture { Version: 0 } unforeseen)
-            Upload(Texels.Of(unforeseen.Pixels, hasLevels));
+            Upload(unforeseen.FirstTexels());
         else if (isFilled && !hasLevels && lastRow > firstRow && texture is PixelTexture growing)
         {
             // A page of glyphs gains a few rows at a time; sending the whole page stalls the frame.

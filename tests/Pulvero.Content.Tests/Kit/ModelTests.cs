@@ -61,8 +61,15 @@ public class ModelTests
     [Fact]
     public void AnIconIsFramedAndOutlinedAndItsSilhouetteHasTheSameShape()
     {
-        var icon = Icon.Of(Sphere(40).Paint(Palette.Red).At(500, -90), size: 128);
-        var (picture, white) = (((PixelTexture)icon.Sprite.Texture).Pixels, ((PixelTexture)icon.Silhouette.Texture).Pixels);
+        var paintings = 0;
+        var icon = Icon.Of(Sphere(40).Paint(Palette.Red).At(500, -90).Then(data => { paintings++; return data; }), size: 128);
+        var (sprite, silhouette) = ((PixelTexture)icon.Sprite.Texture, (PixelTexture)icon.Silhouette.Texture);
+
+        // As the device takes them: the silhouette comes after the picture has let its pixels go, and paints nothing.
+        sprite.FirstTexels();
+        var white = silhouette.Pixels;
+        Assert.Equal(1, paintings);
+        var picture = sprite.Pixels;
 
         Assert.True(picture[64, 64] is { R: > 0.8f, G: < 0.4f, A: 1 });
         Assert.Equal(Palette.Ink, picture[3, 64]);

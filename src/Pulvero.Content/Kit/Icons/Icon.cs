@@ -8,9 +8,23 @@ public sealed class Icon : Asset
 
     private Icon(Model model, IconView view, int size)
     {
-        var picture = new PixelTexture(size, size, () => new IconPainter(size, view).Paint(model.Build()));
+        // The device keeps both pictures, so only the outline is kept here, for a silhouette that is shown later.
+        byte[]? outline = null;
+        var picture = new PixelTexture(size, size, () =>
+        {
+            var painted = new IconPainter(size, view).Paint(model.Build());
+            outline ??= AlphaOf(painted);
+            return painted;
+        })
+        { KeepsPixels = false };
         Sprite = new(picture);
-        Silhouette = new(new PixelTexture(size, size, () => Whitened(picture.Pixels)));
+        Silhouette = new(new PixelTexture(size, size, () =>
+        {
+            var white = Whitened(outline ?? AlphaOf(picture.Pixels), size);
+            outline = null;
+            return white;
+        })
+        { KeepsPixels = false });
     }
 
     public Sprite Sprite { get; }
@@ -22,11 +36,19 @@ public sealed class Icon : Asset
 
     public override void Prepare() => Sprite.Prepare();
 
-    private static Bitmap Whitened(Bitmap picture)
+    private static byte[] AlphaOf(Bitmap picture)
     {
-        var white = new Bitmap(picture.Width, picture.Height);
+        var alpha = new byte[picture.Width * picture.Height];
+        for (var i = 0; i < alpha.Length; i++)
+            alpha[i] = picture.Bytes[4 * i + 3];
+        return alpha;
+    }
+
+    private static Bitmap Whitened(byte[] alpha, int size)
+    {
+        var white = new Bitmap(size, size);
         for (var i = 0; i < white.Bytes.Length; i++)
-            white.Bytes[i] = i % 4 == 3 ? picture.Bytes[i] : byte.MaxValue;
+            white.Bytes[i] = i % 4 == 3 ? alpha[i / 4] : byte.MaxValue;
         return white;
     }
 }

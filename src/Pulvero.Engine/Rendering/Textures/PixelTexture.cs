@@ -1,12 +1,26 @@
 namespace Pulvero.Engine;
 
-/// <summary>A texture whose pixels are computed once, when they are first needed.</summary>
+/// <summary>A texture whose pixels are computed when they are first needed.</summary>
 public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : Texture(width, height)
 {
-    private readonly Lazy<Bitmap> pixels = new(recipe);
+    private readonly Lock gate = new();
+    private Bitmap? pixels;
     private (int First, int Last) changedRows;
 
-    public Bitmap Pixels => pixels.Value;
+    /// <summary>
+    /// Whether the pixels are kept once the device's texels are made from them. A picture that only the device reads lets
+    /// them go, since the device keeps its own copy; asked for again, they are computed again.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    public Bitmap Pixels
+    {
+        get
+        {
+            lock (gate)
+                return pixels ??= recipe();
+        }
+    }
 
     /// <summary>Counts the changes, so that a device knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -48,10 +62,23 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : T
         return rows;
     }
 
+    /// <summary>The device's texels of the unchanged pixels, which it may then let go.</summary>
+    public Texels FirstTexels()
+    {
+        var texels = Texels.Of(Pixels, HasLevels);
+        lock (gate)
+        {
+            if (!KeepsPixels && Version == 0)
+                pixels = null;
+        }
+
+        return texels;
+    }
+
     public override void Prepare()
     {
         if (Version == 0)
-            MakeTexels(() => Texels.Of(Pixels, HasLevels));
+            MakeTexels(FirstTexels);
         else
             _ = Pixels;
     }
