@@ -3,7 +3,7 @@ namespace Pulvero.Engine;
 /// <summary>A recipe for triangles, followed once, when they are first needed.</summary>
 public sealed class Mesh(Func<MeshData> recipe) : Asset
 {
-    private readonly Lazy<MeshData> data = new(recipe);
+    private readonly Lazy<MeshData> data = new(() => recipe().Trimmed());
 
     /// <summary>A white unit square about the origin, facing -z.</summary>
     public static Mesh Quad { get; } = new(() =>

@@ -54,6 +54,14 @@ public sealed class MeshData
             AddTriangle(first + other.Indices[i], first + other.Indices[i + second], first + other.Indices[i + third]);
     }
 
+    /// <summary>Gives back the room that the lists grew by, since a mesh is kept for as long as the game runs.</summary>
+    public MeshData Trimmed()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
+
     public Bounds MeasureBounds()
     {
         var bounds = Bounds.Empty;
