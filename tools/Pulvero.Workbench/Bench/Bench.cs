@@ -17,6 +17,11 @@ internal sealed class Bench(Studio studio, int mostFrames)
     /// <summary>The usual frame of a bare backdrop, sampled after every scene so that it shares their conditions.</summary>
     public double FloorMs => SceneFigures.Of(floor).P50Ms;
 
+    /// <summary>The memory that the process held as each customer's scene opened, over the reloads.</summary>
+    public List<double> HeldMb { get; } = [];
+
+    public static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024));
+
     /// <summary>From the start of the process until a new install shows something to press. Measure it first.</summary>
     public double MeasureStart()
     {
@@ -46,12 +51,19 @@ internal sealed class Bench(Studio studio, int mostFrames)
                 || ++frames % FramesBetweenGlances == 0 || ShowsNew());
 
             // The first scene opened undrawn, as the game started, so its first picture belongs to that opening.
-            var opens = Scene.OpenedAt != openedAt || (drawn && !shown);
+            var opened = Scene.OpenedAt != openedAt;
+            var opens = opened || (drawn && !shown);
             shown |= drawn;
             if (opens)
+            {
                 slowestOpening = Math.Max(slowestOpening, cost.Ms);
+                if (opened)
+                    HeldMb.Add(Megabytes(System.Environment.WorkingSet));
+            }
             else
+            {
                 slowestOther = Math.Max(slowestOther, cost.Ms);
+            }
         };
         game.Play(levels: customers);
         return (Math.Round(slowestOpening, 1), Math.Round(slowestOther, 1));

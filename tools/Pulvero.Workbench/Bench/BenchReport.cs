@@ -9,6 +9,7 @@ internal sealed record BenchReport(
     double? ReloadMs,
     double? HitchMs,
     double PeakMb,
+    IReadOnlyList<double>? HeldMb,
     IReadOnlyDictionary<string, SceneFigures> Scenes)
 {
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);

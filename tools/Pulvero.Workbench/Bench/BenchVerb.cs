@@ -51,7 +51,8 @@ internal static class BenchVerb
         foreach (var scene in BenchScene.All.Where(scene => only.Contains(scene.Name)))
             Console.WriteLine($"{scene.Name}: {scenes[scene.Name] = bench.Measure(scene)}");
 
-        var peakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        Console.WriteLine(new BenchReport(bench.FloorMs, startMs, reloadMs, hitchMs, peakMb, scenes).ToJson());
+        var peakMb = Bench.Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+        var heldMb = reloadMs is null ? null : bench.HeldMb;
+        Console.WriteLine(new BenchReport(bench.FloorMs, startMs, reloadMs, hitchMs, peakMb, heldMb, scenes).ToJson());
     }
 }
