@@ -24,8 +24,9 @@ internal static class CoffeeOfferLayout
         foreach (var button in (Button[])[unlock, watch, decline])
             button.Add(Animator.Playing(new Clip().PopIn(button)));
 
+        // The grinder grows as the card rises, so the card is never seen empty.
         var appear = new Clip().Active(offer).SlideIn(card, y: -1200, seconds: 0.5f)
-            .PopIn(grinder, 0.35f).PopIn(machine, 0.5f).PopIn(cup, 0.65f)
+            .PopIn(grinder).PopIn(machine, 0.15f).PopIn(cup, 0.3f)
             .Event(0, GamePlayUnlockScreen.PlayWoosh).Event(0.5f, GamePlayUnlockScreen.PlayPerfect);
         var waiting = Clip.Loop(2.4f).Active(offer).Bob(machine, y: 8).Swing(grinder, z: 3).Swing(cup, z: -4);
         var leave = new Clip().Active(offer).SlideOut(card, y: -1300, seconds: 0.22f);
@@ -33,8 +34,10 @@ internal static class CoffeeOfferLayout
         var screen = root.Add(new GamePlayUnlockScreen
         {
             resetAlphaOnOpen = false,
+            // Cut, not faded, into the rise: a fade from the empty state would flash the card at rest for a frame.
             animator = root.Add(new Animator().State("Empty").State("Waiting", waiting)
-                .On("OfferAppear", appear, then: "Waiting", fade: 0.1f).On("OfferHide", leave)
+                .State("OfferAppear", appear, then: "Waiting", fade: 0.1f).Go(Animator.Any, "OfferAppear", "OfferAppear")
+                .On("OfferHide", leave)
                 .Go("Waiting", "OfferHide", When.True("MoveDown")).Accepts("Open", "Close")),
             phraseAnimator = bubble.Add(Animator.ShowHide(new Clip().PopIn(bubble), new Clip().PopOut(bubble))),
             unlockButton = unlock,
