@@ -20,16 +20,16 @@ internal sealed class RatingPanel
 
         // The heading and the pay sit on the panel's shoulders, with the glass between them.
         var panel = Ui.Panel(980, 440,
-            Ui.Cluster(Card).At(-326, 0).Turned(z: 4).Scaled(0.96f).As(out var order),
-            Ui.Cluster(ribbon).Pinned(Anchor.TopLeft, 172, 0).Turned(z: 4).As(out var heading),
+            Ui.Cluster(Card).At(-326, 0).Turned(z: 4).Scaled(0.96f),
+            Ui.Cluster(ribbon).Pinned(Anchor.TopLeft, 172, 0).Turned(z: 4),
             Ui.Cluster(Bars).At(112, -4),
-            Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8).As(out var pay)
+            Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8)
                 .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
-            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170).As(out var cup)).Pinned(Anchor.Bottom, y: 466);
+            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170)).Pinned(Anchor.Bottom, y: 466);
 
         Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
-        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object)).Pop(order, heading)
-            .Pop(Bars.Select(bar => bar.Object)).Pop(pay, cup);
+        // What is on the panel rides in with it, so it is never seen blank; only the stars pop in after.
+        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object));
         entrance.Arriving.Event(0, Root.Add(new AnimationSoundTriggers()).PlayUiElementAppear);
         Animator = entrance.OpenClose(Root);
     }
