@@ -11,8 +11,9 @@ internal static class CameraRig
 
     private static readonly Dictionary<GameState, CameraOrientation> Poses = new()
     {
-        // High enough that the tallest heads stand below the order bubble.
-        [GameState.MainMenu] = Looking(at: new(0, 2.8f, 7), down: 6, from: 45),
+        // High enough that the tallest heads stand below the order bubble, and far enough that the grinder's foot stands
+        // clear of the hint below it.
+        [GameState.MainMenu] = Looking(at: new(0, 2.8f, 7), down: 6, from: 47),
         [GameState.Gameplay] = Blending,
         [GameState.GameOver] = Looking(at: new(0.76f, 3.6f, 0), down: 15, from: 22.8f, turn: 8),
         [GameState.StageComplete] = Blending,
