@@ -29,9 +29,10 @@ internal static class CameraRig
 
         [GameState.RewardLuckyWheel] = Looking(at: WheelRig.Place + new Vector3(0, -0.2f, 0), down: 3, from: 18.6f),
 
-        // Low enough that the level sign above the counter stays behind the offer's banner; near and turned, so that the
-        // counter's grinder, nearer the lens, draws away to the right of the plate.
-        [GameState.RandomOffer] = Looking(at: new(1.3f, 1.9f, 6), down: 6, from: 32, turn: 43, fieldOfView: 37),
+        // Aimed so that the level sign above the counter stays behind the offer's banner; turned, so that the counter's
+        // grinder, nearer the lens, draws away to the right of the plate; and far enough that the blender, further out,
+        // stands whole in the view rather than cut by its edge.
+        [GameState.RandomOffer] = Looking(at: new(1.3f, 2.7f, 6), down: 6, from: 38, turn: 43, fieldOfView: 37),
 
         [GameState.GamePlayUnlock] = Looking(at: new(0, 0.6f, 7), down: 6, from: 45),
         [GameState.GamePlayUnlockCompleted] = Looking(at: new(0, 2.6f, 7), down: 6, from: 42),
