@@ -1,3 +1,4 @@
+using Pulvero.Content;
 using Pulvero.Game;
 using static Pulvero.Game.GameLogic;
 
@@ -39,6 +40,20 @@ public sealed class CoffeeOfferTests : InterfaceTest
         Game.Until(() => The.gameLogic != logic);
         Assert.Equal(CoffeeStationTests.FirstCoffee + 1, Var.gameSaveData.levelPack.overallLevel);
         Assert.False(Var.gameSaveData.coffeeGamePlayUnlocked);
+    }
+
+    [Fact]
+    public void TheCardRisesFromBelowWithTheGrinderGrowingOnIt()
+    {
+        OpenOffer(forAnAdvert: false);
+        var card = Screen.Object.FindDescendant("Offer")!.Children[0];
+        var grinder = card.FindDescendant(CoffeeGrinders.All[0].GetIconSprite()!.Name)!;
+        var rest = card.LocalPosition.Y;
+        Game.Until(() => card.IsActiveInScene);
+        Assert.True(rest - card.LocalPosition.Y > 900, $"The card shows {rest - card.LocalPosition.Y} below its place.");
+
+        Game.Until(() => card.LocalPosition.Y > rest - 300);
+        Assert.True(grinder.LocalScale.X > 0.5f, $"The grinder is at {grinder.LocalScale.X} as the card is nearly up.");
     }
 
     private void OpenOffer(bool forAnAdvert)
