@@ -25,11 +25,12 @@ internal sealed class RatingPanel
             Ui.Cluster(Bars).At(112, -4),
             Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8)
                 .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
-            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170)).Pinned(Anchor.Bottom, y: 466);
+            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170).As(out var cup)).Pinned(Anchor.Bottom, y: 466);
 
         Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
-        // What is on the panel rides in with it, so it is never seen blank; only the stars pop in after.
-        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(Stars.Select(star => star.Object));
+        // What is drawn on the panel rides in with it, so it is never seen blank. The cup, a model that the panel's fade
+        // does not reach, grows instead, and the stars pop in after.
+        var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(cup).Pop(Stars.Select(star => star.Object));
         entrance.Arriving.Event(0, Root.Add(new AnimationSoundTriggers()).PlayUiElementAppear);
         Animator = entrance.OpenClose(Root);
     }
