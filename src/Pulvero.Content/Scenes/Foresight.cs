@@ -21,6 +21,7 @@ internal sealed class Foresight : Component
     {
         new Groundwork(() => [Customers.Wardrobe]).Foresee();
         SoundBank.All.Foresee();
+        HouseAdvertCard.ForeseeNext();
     }
 
     /// <summary>Starts on all that the tree shows or hides.</summary>
@@ -40,15 +41,22 @@ internal sealed class Foresight : Component
 
         var (world, ui) = (The.world, The.gameUI);
         var ingredients = world.GetVegetablesForStageIdx(GameLogic.stageIndex);
+        var wheelNext = ui.levelCompleteScreen.levelUnlockProgression.LeadsToWheelNext();
         Component[] parts =
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,
             .. ingredients.Select(ingredient => ingredient.skin), ui.levelCompleteScreen,
             .. world.customer.UIChestBox is { } chest ? [chest] : (Component[])[],
+            .. wheelNext ? [RewardLuckyWheelScreen.TemplateFor(world.customer.customerType)] : (Component[])[],
+
+            // The first coffee order opens with its offer, too soon after the scene for it to be built then.
+            .. Var.gameSaveData.coffeeGamePlayUnlocked ? [] : (Component[])[MenuScreen.GetMenuScreen<GamePlayUnlockScreen>()],
             .. world.IsCocktailOrder ? [] : ForCoffee(),
         ];
         // The rating shows the reward that the strip leads to.
         new[] { The.resources.GetLevelProgressionUnlockable() }.ForeseeLooks();
+        if (wheelNext)
+            LuckyWheel.ForeseeNormalItems();
         List<Asset?> coming =
         [
             .. ingredients.Select(ingredient => ingredient.GetIconSprite()),
@@ -65,7 +73,6 @@ internal sealed class Foresight : Component
 
     private static IEnumerable<Component> ForCoffee() =>
     [
-        .. Var.gameSaveData.coffeeGamePlayUnlocked ? [] : (Component[])[MenuScreen.GetMenuScreen<GamePlayUnlockScreen>()],
         The.resources.GetLastUnlockedCoffeeGrinderSkin(), The.resources.GetLastUnlockedCoffeeMachineSkin(), The.coffeeToggle,
         The.gameUI.coffeeArtSelectionScreen, The.gameUI.coffeeArtDrawScreen,
         .. CoffeeCups.All, .. CoffeeCups.All.Select(cup => cup.UIElement),

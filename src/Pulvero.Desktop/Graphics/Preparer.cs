@@ -19,7 +19,7 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         Visit(list.World);
         Visit(list.Overlay);
         unseen.RemoveWhere(asset => built.TryGetValue(asset, out _));
-        if (unseen.Count > 1)
+        if (unseen.Count > 0)
             BuildAll();
         foreach (var asset in unseen)
             built.AddOrUpdate(asset, null);

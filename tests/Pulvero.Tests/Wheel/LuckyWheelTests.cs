@@ -22,6 +22,20 @@ public sealed class LuckyWheelTests : WheelTest
         Assert.True(Save.unlockedSkinsForInventory.Holds(prize));
     }
 
+    [Fact]
+    public void Only_the_order_before_a_wheel_foresees_it()
+    {
+        var (logic, foreseen) = ((GameLogic?)null, new List<bool>());
+        PlayUntil(() =>
+        {
+            if (The.gameLogic is { } now && now != logic && now.currentGameState == GameLogic.GameState.MainMenu)
+                (logic, foreseen) = (now, [.. foreseen, Ui.levelCompleteScreen.levelUnlockProgression.LeadsToWheelNext()]);
+            return Screen.open;
+        });
+
+        Assert.Equal([false, true], foreseen);
+    }
+
     [Theory]
     [InlineData("Orange Cucumber", "Pineapple ChocolateWhite Rose")]
     [InlineData("Orange Cucumber ChocolateWhite", "Pineapple Rose MoneyUnlockable")]

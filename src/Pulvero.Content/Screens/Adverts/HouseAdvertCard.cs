@@ -24,6 +24,14 @@ public static class HouseAdvertCard
 
     static HouseAdvertCard() => Statics.Track(() => shown = 0);
 
+    /// <summary>Starts drawing the next card's poster, which is too large to draw in the frame that shows it.</summary>
+    public static void ForeseeNext()
+    {
+        var poster = Posters[shown % Posters.Length];
+        poster.Drink.Foresee();
+        poster.Sky.Backdrop.Foresee();
+    }
+
     /// <summary>Each card has the next poster.</summary>
     public static HouseAdvert Create()
     {
@@ -43,6 +51,7 @@ public static class HouseAdvertCard
                     Ui.Text("", TextStyles.Heading).Sized(120).As(out var number))));
         new Entrance().Pop(card).FromBottom(footer).OpenClose(root);
 
+        ForeseeNext();
         var advert = new HouseAdvert().On(new Canvas(nameof(HouseAdvert)) { Order = 1 }.With(root));
         close.Clicked += advert.Close;
         root.Add(new AdvertCountdown

@@ -34,10 +34,16 @@ public sealed class LevelUnlockProgression : Component
 
     public bool IsFirstLuckyWheel() => IsLuckyWheelNow() && luckyWheelLevels[0] == progressionLevel;
 
+    /// <summary>Whether finishing the level being played leads to the wheel.</summary>
+    public bool LeadsToWheelNext()
+    {
+        var place = PlaceOf(Var.gameSaveData.levelPack.overallLevel + 1);
+        return place.Wheels.Contains(place.Glass);
+    }
+
     public void Setup()
     {
-        (progressionLevel, progressionLength, luckyWheelLevels) = StripPlace.Of(Var.gameSaveData.levelPack.overallLevel,
-            PulveroInitializer.progressionGlassesRhytm, PulveroInitializer.luckyWheelRhytm, glasses.Count);
+        (progressionLevel, progressionLength, luckyWheelLevels) = PlaceOf(Var.gameSaveData.levelPack.overallLevel);
 
         for (var i = 0; i < glasses.Count; i++)
         {
@@ -58,6 +64,9 @@ public sealed class LevelUnlockProgression : Component
         if (IsRewardNow())
             Audio.PlayClip(The.resources.sounds.perfectBlend);
     }
+
+    private StripPlace PlaceOf(int finished) => StripPlace.Of(finished, PulveroInitializer.progressionGlassesRhytm,
+        PulveroInitializer.luckyWheelRhytm, glasses.Count);
 
     public void Show()
     {

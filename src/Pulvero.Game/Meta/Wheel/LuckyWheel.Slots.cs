@@ -52,6 +52,14 @@ public sealed partial class LuckyWheel
         return skin;
     }
 
+    /// <summary>
+    /// Starts building the items that the normal wheel offers next, and those that take their places as they are won,
+    /// without touching the wheel's random numbers.
+    /// </summary>
+    public static void ForeseeNormalItems() =>
+        The.resources.GetLuckyWheelUnlockPath().GetMainWheelUnlockables().SelectMany(prizes => prizes)
+            .Where(prize => IsItem(prize) && CanBeWon(prize)).Take(ItemSlots + 2).ForeseeLooks();
+
     /// <summary>Starts building the skins that the mega wheel may offer, which are shown large, while the curtain is closed.</summary>
     public static void ForeseeMegaItems()
     {

@@ -30,12 +30,21 @@ public sealed partial class RewardLuckyWheelScreen : MenuScreen
         (normalHeader.Active, megaHeader.Active) = (true, false);
 
         luckyWheel.GetNulled()?.Object.Destroy();
-        var (wheels, point) = (The.resources.templates.luckyWheels, The.world.luckyWheelPoint);
-        var template = wheels.Find(wheel => wheel.wheelCustomerType == customerType) ?? wheels[0];
-        luckyWheel = template.Spawn(point.Position, point.Rotation, point);
+        var point = The.world.luckyWheelPoint;
+        luckyWheel = TemplateFor(customerType).Spawn(point.Position, point.Rotation, point);
         luckyWheel.Object.Active = true;
         luckyWheel.Setup(LuckyWheel.LuckyWheelType.Reward, this, style);
         After(0.5f, () => spinButton.Active = buttonsInteractable = true);
+
+        // While this wheel turns, the skins that the mega wheel may offer next are built.
+        LuckyWheel.ForeseeMegaItems();
+    }
+
+    /// <summary>The wheel that a customer brings.</summary>
+    public static LuckyWheel TemplateFor(CustomerType customerType)
+    {
+        var wheels = The.resources.templates.luckyWheels;
+        return wheels.Find(wheel => wheel.wheelCustomerType == customerType) ?? wheels[0];
     }
 
     /// <summary>Goes on to the next customer.</summary>
