@@ -56,7 +56,10 @@ internal sealed class Foresight : Component
         // The rating shows the reward that the strip leads to.
         new[] { The.resources.GetLevelProgressionUnlockable() }.ForeseeLooks();
         if (wheelNext)
+        {
             LuckyWheel.ForeseeNormalItems();
+            WheelSprites.Foresee();
+        }
         List<Asset?> coming =
         [
             .. ingredients.Select(ingredient => ingredient.GetIconSprite()),

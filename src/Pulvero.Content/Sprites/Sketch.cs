@@ -32,11 +32,11 @@ public sealed class Sketch
 
     /// <summary>A drawing in a box of 100 as it is.</summary>
     public static Sprite Square(string name, int pixels, Action<Sketch> draw) =>
-        new(Texture(100, 100, pixels / 100f, draw)) { Name = name, Size = new(128) };
+        new(Texture(name, 100, 100, pixels / 100f, draw)) { Name = name, Size = new(128) };
 
     /// <summary>A drawing in canvas units as it is.</summary>
     public static Sprite Picture(string name, int width, int height, Action<Sketch> draw, float sharpness = 1.5f) =>
-        new(Texture(width, height, sharpness, draw)) { Name = name, Size = new(width, height) };
+        new(Texture(name, width, height, sharpness, draw)) { Name = name, Size = new(width, height) };
 
     /// <summary>
     /// A drawing in canvas units that stretches between its borders. It may reach past its edges by the overhang.
@@ -44,7 +44,7 @@ public sealed class Sketch
     public static Sprite Frame(string name, int width, int height, Vector4 border, int overhang, Action<Sketch> draw)
     {
         var size = new Vector2(width, height) + new Vector2(2 * overhang);
-        var texture = Texture(size.X, size.Y, 1.5f, sketch => sketch.Placed($"translate({overhang} {overhang})", draw));
+        var texture = Texture(name, size.X, size.Y, 1.5f, sketch => sketch.Placed($"translate({overhang} {overhang})", draw));
         return new(texture) { Name = name, Size = size, Border = border + new Vector4(overhang), Overhang = overhang };
     }
 
@@ -107,14 +107,15 @@ public sealed class Sketch
         return Add("</g>");
     }
 
-    private static VectorTexture Texture(float width, float height, float scale, Action<Sketch> draw) =>
+    private static VectorTexture Texture(string name, float width, float height, float scale, Action<Sketch> draw) =>
         new(Num.Round(width * scale), Num.Round(height * scale), () =>
         {
             var sketch = new Sketch();
             draw(sketch);
             return $"""<defs>{sketch.definitions}</defs><g transform="scale({scale})" fill-rule="evenodd" """
                 + $"""stroke-linejoin="round" stroke-linecap="round">{sketch.layers}</g>""";
-        });
+        })
+        { Name = name };
 
     // The widths wait between bars until it is known how much the outline adds to them.
     private Sketch AddContour(string attributes, float width)

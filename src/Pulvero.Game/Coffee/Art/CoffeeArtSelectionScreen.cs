@@ -22,6 +22,10 @@ public sealed class CoffeeArtSelectionScreen : MenuScreen
         {
             buttons[place++ % buttons.Length].coffeeArtShape = shape;
             shape.drawingPlaneRenderer.SharedMaterial.Foresee();
+
+            // Each part's stencil on a thread of its own: the outline waits for them all, and the choice may come soon.
+            foreach (var stencil in shape.Object.Find<CoffeeArtShapeStencilTextureSetter>()?.stencilTextures ?? [])
+                stencil.Foresee();
         }
 
         selectionText.Enabled = true;
