@@ -10,6 +10,9 @@ internal sealed class Foresight : Component
     [
         new Groundwork(() => ShownBy(Environments.Beach.tableSkinTemplate.Object)),
         new Groundwork(() => ShownBy(Blenders.Beach.Object).Concat(ShownBy(Glasses.All[0].Object))),
+
+        // The bar's bubble shows the first glass as a picture.
+        new Groundwork(() => ShownBy(Glasses.All[0].UIElement.Object)),
         new Groundwork(() => ShownBy(Bars.Beach.Object)),
         new Groundwork(() => ShownBy(GameCatalogue.Create())),
         new Groundwork(() => GameInterface.Create().AllBelow<MenuScreen>(includeInactive: true)
@@ -67,7 +70,17 @@ internal sealed class Foresight : Component
         ];
         new Groundwork(() => coming).Foresee();
         new Groundwork(() => SoonAfter(ui)).Foresee();
+
+        // The shapes of milk art read their stencils when one is chosen, and a frame would wait for them.
+        if (!world.IsCocktailOrder)
+            Asset.ForeseeAll([.. The.resources.coffeeArts.SelectMany(Stencils)]);
     }
+
+    private static IEnumerable<Asset?> Stencils(CoffeeArtShape shape) =>
+    [
+        .. shape.Object.Find<CoffeeArtShapeStencilTextureSetter>()?.stencilTextures ?? [],
+        shape.drawingPlaneRenderer.SharedMaterial,
+    ];
 
     // The bar's screen opens every new day, and a curtain closes before some screens. Built now, they wait as texels.
     private static IEnumerable<Asset?> SoonAfter(GameUI ui) =>

@@ -5,8 +5,12 @@ namespace Pulvero.Content;
 /// <summary>The plates that lie behind the prizes of a wheel, and the prizes that have no model.</summary>
 internal static class WheelSprites
 {
-    /// <summary>Starts drawing the plates, and the coins that fill the money slots, before a wheel first opens.</summary>
-    public static void Foresee() => Asset.ForeseeAll([ItemPlate, MoneyPlate, FreeSpinPlate, FreeSpins, UiIcons.CoinPile]);
+    /// <summary>
+    /// Starts drawing the plates, the coins that fill the money slots and the ribbon of the mega wheel's header, before a
+    /// wheel first opens.
+    /// </summary>
+    public static void Foresee() =>
+        Asset.ForeseeAll([ItemPlate, MoneyPlate, FreeSpinPlate, FreeSpins, UiIcons.CoinPile, Hue.Yellow.Ribbon]);
 
     public static Sprite ItemPlate { get; } = Sketch.Square(nameof(ItemPlate), 256, s => s
         .Fill(Star(50, 50, 46, 39, 14), Color.White with { A = 0.3f }, round: 2)

@@ -4,13 +4,15 @@ namespace Pulvero.Content;
 
 internal static class InventoryLayout
 {
+    // Worked out once: the scene, and this screen with it, is made again for every customer.
+    private static readonly ResourceManager.Strings Titled = StringCatalogue.Create();
+
     public static Element Create()
     {
         var page = new CollectionPage(MenuTexts.Items, Hue.Teal, sheetTop: 410,
             (Ingredients.Strawberry.Icon.Sprite, CollectionTexts.Ingredients),
             (Glasses.Hurricane.luckyWheelPrizeSprite, CollectionTexts.Glasses),
             (Decorations.Parasol.Icon.Sprite, CollectionTexts.Decorations));
-        var titled = StringCatalogue.Create();
         var screen = new InventoryScreen
         {
             scrollRect = page.Scroll,
@@ -18,9 +20,9 @@ internal static class InventoryLayout
             inventoryTypeData = page.Contents.Index().ToDictionary(tab => (InventoryTabType)tab.Index, tab => tab.Item),
             inventoryItemTemplate = CollectionCells.Item,
             categoryTemplate = CollectionCells.ItemBlock,
-            blendableCategoryList = [.. titled.vegetableCategoryNames.Keys],
-            glassCategoryList = [.. titled.juiceGlassCategoryNames.Keys],
-            decorationCategoryList = [.. titled.decorationCategoryNames.Keys],
+            blendableCategoryList = [.. Titled.vegetableCategoryNames.Keys],
+            glassCategoryList = [.. Titled.juiceGlassCategoryNames.Keys],
+            decorationCategoryList = [.. Titled.decorationCategoryNames.Keys],
             decorationCategoryData = new() { [UnlockableTag.Category.Umbrellas] = new(new(0, 0, -12)) },
         };
         return page.Carrying(screen, screen.ChangeInventoryType);
