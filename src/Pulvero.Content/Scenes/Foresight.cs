@@ -45,6 +45,9 @@ internal sealed class Foresight : Component
         var (world, ui) = (The.world, The.gameUI);
         var ingredients = world.GetVegetablesForStageIdx(GameLogic.stageIndex);
         var wheelNext = ui.levelCompleteScreen.levelUnlockProgression.LeadsToWheelNext();
+
+        // The bar's bubble shows the order's glass as a picture as soon as the day's bar opens.
+        Asset.ForeseeAll([.. ShownBy(world.correctGlassTemplate.UIElement.Object)]);
         Component[] parts =
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,

@@ -12,6 +12,7 @@ public sealed class GraphicsDevice
     private readonly GL gl;
     private readonly Painter painter;
     private readonly Preparer preparer;
+    private readonly Warmer warmer;
     private readonly DrawList list = new();
     private readonly List<(int Queue, float Depth, int Index)> order = [];
     private RenderTarget? screen;
@@ -21,6 +22,7 @@ public sealed class GraphicsDevice
     {
         (this.gl, painter) = (gl, new(gl));
         preparer = new(painter, new(gl, painter));
+        warmer = new(gl, painter);
     }
 
     /// <summary>Of the last picture.</summary>
@@ -75,6 +77,7 @@ public sealed class GraphicsDevice
         if (++frames % FramesBetweenSweeps == 0)
             painter.Sweep();
         (painter.DrawCalls, painter.Triangles) = (0, 0);
+        warmer.Run();
         target.Bind();
         painter.Reset(target.Size);
         Clear(camera.Background);

@@ -9,6 +9,11 @@ internal sealed class Painter(GL gl)
 {
     private static readonly Texture White = PixelTexture.Painted(1, 1, _ => Color.White);
 
+    // One of each kind of sampling, so that a draw out of sight needs none of the real pictures.
+    private static readonly Texture[] StandIns = [StandIn(false, false), StandIn(false, true), StandIn(true, false), StandIn(true, true)];
+
+    private static readonly Viewpoint Nowhere = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector3.Zero, 0, false);
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new(gl));
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new(gl));
     private readonly GpuCache<Shader, GpuShader> shaders = new(_ => new(gl));
@@ -36,22 +41,21 @@ internal sealed class Painter(GL gl)
 
     public void Draw(in DrawItem item, in Viewpoint viewpoint)
     {
-        var (mesh, material) = (CopyOf(item.Mesh), item.Material);
+        var mesh = CopyOf(item.Mesh);
         var (first, count) = item.Indices.GetOffsetAndLength(mesh.IndexCount);
-        var wanted = count > 0 ? shaders[material.Shader].Program(material.Shader, ShaderVariant.Of(item)) : null;
-        if (wanted is not { Handle: > 0 })
+        if (count == 0 || !Use(item, viewpoint, standIns: false))
             return;
-
-        if (program != wanted)
-            gl.UseProgram((program = wanted).Handle);
-        if (RenderState.Of(item) is var next && next != state)
-            (state = next).Apply(gl, targetSize);
-        wanted.Set(viewpoint);
-        wanted.Set(item, viewpoint.IsOverlay);
-        BindTextures(item);
         mesh.Draw(first, count);
         DrawCalls++;
         Triangles += count / 3;
+    }
+
+    /// <summary>Draws the item's material with stand-in pictures, so that the driver makes ready what it needs for it.</summary>
+    public void Warm(in DrawItem item)
+    {
+        var mesh = CopyOf(item.Mesh);
+        if (Use(item, Nowhere, standIns: true))
+            mesh.Draw(0, mesh.IndexCount);
     }
 
     public void Sweep()
@@ -61,7 +65,27 @@ internal sealed class Painter(GL gl)
         shaders.Sweep();
     }
 
-    private void BindTextures(in DrawItem item)
+    private static PixelTexture StandIn(bool levels, bool repeats) =>
+        new(1, 1, () => new Bitmap(1, 1) { [0, 0] = Color.White }) { HasLevels = levels, Repeats = repeats };
+
+    private bool Use(in DrawItem item, in Viewpoint viewpoint, bool standIns)
+    {
+        var material = item.Material;
+        var wanted = shaders[material.Shader].Program(material.Shader, ShaderVariant.Of(item));
+        if (wanted is not { Handle: > 0 })
+            return false;
+
+        if (program != wanted)
+            gl.UseProgram((program = wanted).Handle);
+        if (RenderState.Of(item) is var next && next != state)
+            (state = next).Apply(gl, targetSize);
+        wanted.Set(viewpoint);
+        wanted.Set(item, viewpoint.IsOverlay);
+        BindTextures(item, standIns);
+        return true;
+    }
+
+    private void BindTextures(in DrawItem item, bool standIns)
     {
         var properties = item.Material.Shader.Properties;
         for (int slot = 0, unit = 0; slot < properties.Count; slot++)
@@ -69,7 +93,8 @@ internal sealed class Painter(GL gl)
             if (properties[slot].Kind != ShaderPropertyKind.Texture)
                 continue;
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            Bind((unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White);
+            var texture = (unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White;
+            Bind(standIns ? StandIns[(texture.HasLevels && texture is not RenderTexture ? 2 : 0) + (texture.Repeats ? 1 : 0)] : texture);
             unit++;
         }
     }

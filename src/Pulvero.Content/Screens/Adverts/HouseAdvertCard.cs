@@ -24,12 +24,13 @@ public static class HouseAdvertCard
 
     static HouseAdvertCard() => Statics.Track(() => shown = 0);
 
-    /// <summary>Starts drawing the next card's poster, which is too large to draw in the frame that shows it.</summary>
+    /// <summary>Starts drawing the next card's poster and frame, which are too large to draw in the frame that shows them.</summary>
     public static void ForeseeNext()
     {
         var poster = Posters[shown % Posters.Length];
         poster.Drink.Foresee();
         poster.Sky.Backdrop.Foresee();
+        Asset.ForeseeAll([Mount, Hue.Coral.Round, UiSymbols.Cross]);
     }
 
     /// <summary>Each card has the next poster.</summary>

@@ -82,7 +82,14 @@ public sealed class Material(Shader shader) : Asset
         return copy;
     }
 
-    public override void Prepare() => Array.ForEach(textures, texture => texture?.Prepare());
+    /// <summary>Told of each material that is prepared ahead, so that a device can make its shaders ready too.</summary>
+    public static Action<Material>? Prepared { get; set; }
+
+    public override void Prepare()
+    {
+        Array.ForEach(textures, texture => texture?.Prepare());
+        Prepared?.Invoke(this);
+    }
 
     private int Slot(string property)
     {
