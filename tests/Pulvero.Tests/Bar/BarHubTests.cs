@@ -3,10 +3,8 @@ using Pulvero.Workbench;
 
 namespace Pulvero.Tests;
 
-public class BarHubTests
+public class BarHubTests : BarTest
 {
-    private static BarController Bar => The.world.bar;
-
     [Theory]
     [InlineData(300, 299, false, 299)]
     [InlineData(300, 301, true, 0)]

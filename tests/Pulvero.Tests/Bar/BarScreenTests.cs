@@ -3,12 +3,8 @@ using Pulvero.Workbench;
 
 namespace Pulvero.Tests;
 
-public class BarScreenTests
+public class BarScreenTests : BarTest
 {
-    private static BarUpgradeScreen Screen => MenuScreen.GetMenuScreen<BarUpgradeScreen>();
-
-    private static BarController Bar => The.world.bar;
-
     private static double Coins => Var.gameSaveData.GetCurrency(CurrencyType.Dollars);
 
     [Fact]

@@ -5,12 +5,8 @@ using Pulvero.Workbench;
 namespace Pulvero.Tests;
 
 /// <summary>What the view of the bar has to keep in sight and apart, on the busiest day.</summary>
-public class BarViewTests
+public class BarViewTests : BarTest
 {
-    private static BarUpgradeScreen Screen => MenuScreen.GetMenuScreen<BarUpgradeScreen>();
-
-    private static BarController Bar => The.world.bar;
-
     [Fact]
     public void EveryoneInTheLongestLineIsWhollyInView()
     {
