@@ -3,7 +3,16 @@ namespace Pulvero.Content;
 /// <summary>The gameplay scene, built anew for every customer.</summary>
 public static class GameScene
 {
-    public static readonly SceneRecipe Recipe = new(LoadingUI.GAME_SCENE_NAME, Build) { Foreseen = Foresight.Opening };
+    public static readonly SceneRecipe Recipe = new(LoadingUI.GAME_SCENE_NAME, Build)
+    {
+        Foreseen = Foresight.Opening,
+        MakeAhead = MakeInterfaceAhead,
+    };
+
+    // The interface is the slowest part to make, and a new object does nothing until it joins the scene.
+    private static Task<SceneObject>? madeInterface;
+
+    static GameScene() => Statics.Track(() => madeInterface = null);
 
     // Objects are created, and then started, in this order; each relies on those before it.
     private static IEnumerable<SceneObject> Build()
@@ -24,9 +33,22 @@ public static class GameScene
         yield return PlayerAndHand();
         yield return DecoratingStage.Create();
         yield return CoffeeRig.Create();
-        yield return GameInterface.Create();
+        yield return TakeInterface();
         yield return new SceneObject("Game")
             .With(new SaferInterstitials(), new GameLogic(), new TrackGameStart(), new Foresight());
+    }
+
+    private static void MakeInterfaceAhead()
+    {
+        if (App.Host.PresentsAssets)
+            madeInterface = Task.Factory.StartNew(GameInterface.Create, TaskCreationOptions.LongRunning);
+    }
+
+    private static SceneObject TakeInterface()
+    {
+        var made = madeInterface;
+        madeInterface = null;
+        return made?.GetAwaiter().GetResult() ?? GameInterface.Create();
     }
 
     private static bool LocalizationManagerIsMissing => Localization.LocalizationManager.Instance is null;

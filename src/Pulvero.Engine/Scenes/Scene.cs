@@ -47,6 +47,9 @@ public static class Scene
 
     public static void Reload() => Load(Name);
 
+    /// <summary>Lets this scene make what it can of itself before it is reloaded, as a fade closes over it.</summary>
+    public static void ForeseeReload() => RecipeOf(Name).MakeAhead();
+
     public static SceneLoad LoadInBackground(string name)
     {
         var recipe = RecipeOf(name);

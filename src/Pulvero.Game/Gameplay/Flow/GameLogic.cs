@@ -73,6 +73,7 @@ public sealed partial class GameLogic : Component
             The.coffeeArtDrawer.GetNulled()?.Disable();
 
         The.gameUI.PlayCloseGameFade();
+        Scene.ForeseeReload();
         if (delay > 0)
             After(delay, Scene.Reload);
         else
