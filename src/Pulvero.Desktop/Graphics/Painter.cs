@@ -10,7 +10,8 @@ internal sealed class Painter(GL gl)
     private static readonly Texture White = PixelTexture.Painted(1, 1, _ => Color.White);
 
     // One of each kind of sampling, so that a draw out of sight needs none of the real pictures.
-    private static readonly Texture[] StandIns = [StandIn(false, false), StandIn(false, true), StandIn(true, false), StandIn(true, true)];
+    private static readonly Texture[] StandIns =
+        [StandIn(false, false), StandIn(false, true), StandIn(true, false), StandIn(true, true)];
 
     private static readonly Viewpoint Nowhere = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector3.Zero, 0, false);
 
@@ -50,7 +51,7 @@ internal sealed class Painter(GL gl)
         Triangles += count / 3;
     }
 
-    /// <summary>Draws the item's material with stand-in pictures, so that the driver makes ready what it needs for it.</summary>
+    /// <summary>Draws the item with stand-in pictures, so that the driver makes ready what it needs for it.</summary>
     public void Warm(in DrawItem item)
     {
         var mesh = CopyOf(item.Mesh);
@@ -64,6 +65,9 @@ internal sealed class Painter(GL gl)
         textures.Sweep();
         shaders.Sweep();
     }
+
+    private static Texture StandInFor(Texture texture) =>
+        StandIns[(texture.HasLevels && texture is not RenderTexture ? 2 : 0) + (texture.Repeats ? 1 : 0)];
 
     private static PixelTexture StandIn(bool levels, bool repeats) =>
         new(1, 1, () => new Bitmap(1, 1) { [0, 0] = Color.White }) { HasLevels = levels, Repeats = repeats };
@@ -94,7 +98,7 @@ internal sealed class Painter(GL gl)
                 continue;
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             var texture = (unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White;
-            Bind(standIns ? StandIns[(texture.HasLevels && texture is not RenderTexture ? 2 : 0) + (texture.Repeats ? 1 : 0)] : texture);
+            Bind(standIns ? StandInFor(texture) : texture);
             unit++;
         }
     }
