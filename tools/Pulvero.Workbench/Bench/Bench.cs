@@ -42,7 +42,8 @@ internal sealed class Bench(Studio studio, int mostFrames)
     /// </summary>
     public (double ReloadMs, double HitchMs) MeasureReload(int customers)
     {
-        var game = Restart(new() { FirstLevel = 1 });
+        // The loading screen is drawn, as in the game, so that its pictures are not charged to the first picture of play.
+        var game = Restart(new() { FirstLevel = 1 }, drawsLoading: true);
         var (slowestOpening, slowestOther, frames, shown) = (0.0, 0.0, 0, false);
         step = () =>
         {
@@ -109,10 +110,23 @@ internal sealed class Bench(Studio studio, int mostFrames)
         game.Until(() => frames == mostFrames || !scene.IsShowing());
     }
 
-    private Playthrough Restart(PlayOptions options)
+    private Playthrough Restart(PlayOptions options, bool drawsLoading = false)
     {
-        step = () => Studio.Step(FrameSeconds);
+        var frames = 0;
+        step = () =>
+        {
+            Studio.Step(FrameSeconds);
+            if (drawsLoading && (++frames % FramesBetweenGlances == 0 || ShowsNew()))
+                Draw();
+        };
         return Start(options);
+    }
+
+    private void Draw()
+    {
+        host.Draw();
+        host.Present();
+        host.Graphics.Finish();
     }
 
     private Playthrough Start(PlayOptions options)
@@ -133,11 +147,7 @@ internal sealed class Bench(Studio studio, int mostFrames)
             using (own.Start())
                 host.Update(seconds);
             if (draws?.Invoke() ?? true)
-            {
-                host.Draw();
-                host.Present();
-                host.Graphics.Finish();
-            }
+                Draw();
         }
 
         var playerMs = player?.Milliseconds ?? 0;
