@@ -97,6 +97,7 @@ public sealed class GraphicsDevice
         var began = Stopwatch.GetTimestamp();
         list.Collect(camera);
         preparer.Prepare(list);
+        preparer.Foresee(list.Hidden);
         var world = Viewpoint.Of(camera, overlay: false);
         Sort(CollectionsMarshal.AsSpan(list.World), world);
         PlanningTime = Stopwatch.GetElapsedTime(began);

@@ -26,6 +26,21 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         unseen.Clear();
     }
 
+    /// <summary>Starts building, without waiting, what a cover hides for now, so that it is ready when the cover lifts.</summary>
+    public void Foresee(List<DrawItem> hidden)
+    {
+        Visit(hidden);
+        unseen.RemoveWhere(asset => built.TryGetValue(asset, out _));
+        if (unseen.Count == 0)
+            return;
+        var queue = new ConcurrentQueue<Asset>(unseen);
+        for (var i = 0; i < Math.Min(unseen.Count, Helpers); i++)
+            Task.Factory.StartNew(() => Drain(queue), TaskCreationOptions.LongRunning);
+        foreach (var asset in unseen)
+            built.AddOrUpdate(asset, null);
+        unseen.Clear();
+    }
+
     /// <summary>Whether the list holds a mesh or picture that the driver has yet to be given.</summary>
     public bool HasUnseen(DrawList list) => HasUnseen(list.World) || HasUnseen(list.Overlay);
 

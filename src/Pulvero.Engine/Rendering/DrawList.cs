@@ -23,18 +23,35 @@ public sealed class DrawList
 
     internal bool IsWorldHidden { get; set; }
 
+    /// <summary>What a plain rectangle over the whole screen hides: the world, and the overlay beneath it.</summary>
+    public List<DrawItem> Hidden { get; } = [];
+
+    // The overlay item that hides all before it, if any.
+    private int cover = -1;
+
     /// <summary>Starts over with what <paramref name="camera"/> sees of the scene.</summary>
     public void Collect(Camera camera)
     {
         Camera = camera;
-        (borrowed, IsWorldHidden) = (0, false);
+        (borrowed, IsWorldHidden, cover) = (0, false, -1);
         World.Clear();
         Overlay.Clear();
+        Hidden.Clear();
         Scene.Draw(this);
         Canvas.DrawRaised(this);
         if (IsWorldHidden)
             World.Clear();
+        if (cover < 0)
+            return;
+        Hidden.AddRange(World);
+        for (var i = 0; i < cover; i++)
+            Hidden.Add(Overlay[i]);
+        World.Clear();
+        Overlay.RemoveRange(0, cover);
     }
+
+    /// <summary>Notes that the last overlay item hides the world and all that the overlay holds before it.</summary>
+    internal void Cover() => cover = Overlay.Count - 1;
 
     public void Add(in DrawItem item) => (InOverlay ? Overlay : World).Add(item);
 

@@ -50,6 +50,9 @@ public sealed class Image : Graphic
             PaintSector(painter, Fitted());
         else
             PaintCell(painter, Fitted(), Rect.Unit, Filled(Fitted()));
+
+        if (Sprite is null && Material is null && FillAmount == 1)
+            painter.Covers(this, Color);
     }
 
     private Rect Fitted()

@@ -38,6 +38,28 @@ public sealed class Painter
         settled = overlay.Count;
     }
 
+    /// <summary>
+    /// Called after painting a plain rectangle: if it is opaque and fills the screen, nothing painted before it, nor the
+    /// world, need be drawn. Its quad begins a draw call of its own, so that what came before it can be left out.
+    /// </summary>
+    internal void Covers(Element element, Color color)
+    {
+        if (state.Tint.A * color.A < 1 || state.Clip != Rect.Unit || !FillsScreen(element))
+            return;
+
+        var overlay = list.Overlay;
+        var last = overlay[^1];
+        var quad = last.Indices.End.Value - 6;
+        if (quad > last.Indices.Start.Value)
+        {
+            overlay[^1] = last with { Indices = last.Indices.Start..quad };
+            overlay.Add(last with { Indices = quad..last.Indices.End.Value });
+            settled = overlay.Count;
+        }
+
+        list.Cover();
+    }
+
     internal void Begin(DrawList target)
     {
         (list, settled, state) = (target, target.Overlay.Count, new(Color.White, Rect.Unit));
@@ -94,10 +116,35 @@ public sealed class Painter
             overlay[settled] = overlay[settled] with { Tint = overlay[settled].Tint * state.Tint, Clip = state.Clip };
     }
 
+    // Whether each corner of the screen lies within the element, however it is turned.
+    private bool FillsScreen(Element element)
+    {
+        var (min, max) = element.Rect;
+        ReadOnlySpan<Vector2> corners =
+        [
+            Viewport(element, min), Viewport(element, new(max.X, min.Y)),
+            Viewport(element, max), Viewport(element, new(min.X, max.Y)),
+        ];
+        var (clockwise, anticlockwise) = (0, 0);
+        foreach (var point in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+                var turn = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (clockwise, anticlockwise) = (clockwise + (turn < 0 ? 1 : 0), anticlockwise + (turn > 0 ? 1 : 0));
+            }
+        }
+
+        return clockwise == 0 || anticlockwise == 0;
+    }
+
+    private Vector2 Viewport(Element element, Vector2 point) =>
+        canvas.ToScreen(element.ToWorld(new(point, 0))) / App.Host.ScreenSize;
+
     private Rect ViewportRectOf(Element element)
     {
-        var a = canvas.ToScreen(element.ToWorld(new(element.Rect.Min, 0))) / App.Host.ScreenSize;
-        var b = canvas.ToScreen(element.ToWorld(new(element.Rect.Max, 0))) / App.Host.ScreenSize;
+        var (a, b) = (Viewport(element, element.Rect.Min), Viewport(element, element.Rect.Max));
         return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
