@@ -57,7 +57,7 @@ internal sealed class Foresight : Component
 
             // The first coffee order opens with its offer, too soon after the scene for it to be built then.
             .. Var.gameSaveData.coffeeGamePlayUnlocked ? [] : (Component[])[MenuScreen.GetMenuScreen<GamePlayUnlockScreen>()],
-            .. world.IsCocktailOrder ? [] : ForCoffee(),
+            .. world.IsCocktailOrder ? ForCocktail() : ForCoffee(),
         ];
         // The rating shows the reward that the strip leads to.
         new[] { The.resources.GetLevelProgressionUnlockable() }.ForeseeLooks();
@@ -89,6 +89,10 @@ internal sealed class Foresight : Component
     private static IEnumerable<Asset?> SoonAfter(GameUI ui) =>
         ShownBy(MenuScreen.GetMenuScreen<BarUpgradeScreen>().Object, hiddenToo: true)
             .Concat([ui.shutterUI.greenStyle.sprite, ui.shutterUI.purpleStyle.sprite]);
+
+    // The glasses that the choice of glass may offer, drawn as pictures on its buttons.
+    private static IEnumerable<Component> ForCocktail() =>
+        The.resources.GetFilteredJuiceGlasses(true).Select(glass => glass.UIElement);
 
     private static IEnumerable<Component> ForCoffee() =>
     [
