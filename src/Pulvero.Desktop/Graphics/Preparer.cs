@@ -29,6 +29,8 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
     /// <summary>Starts building, without waiting, what a cover hides for now, so that it is ready when the cover lifts.</summary>
     public void Foresee(List<DrawItem> hidden)
     {
+        if (hidden.Count == 0)
+            return;
         Visit(hidden);
         unseen.RemoveWhere(asset => built.TryGetValue(asset, out _));
         if (unseen.Count == 0)
