@@ -37,7 +37,7 @@ public static class HouseAdvertCard
     public static HouseAdvert Create()
     {
         var root = Ui.Layer("Advert",
-            Ui.Dimmer(0.97f),
+            Ui.Dimmer(1),
             Ui.Cluster(
                 Picture(Posters[shown++ % Posters.Length]),
                 Ui.Tag(AdvertTexts.Advert, Hue.Blue, 230).At(-260, PosterHeight / 2 + 12),
