@@ -7,11 +7,13 @@ namespace Pulvero.Desktop;
 /// <summary>Issues single draw calls, changing no more of the driver's state than it must.</summary>
 internal sealed class Painter(GL gl)
 {
-    private static readonly Texture White = PixelTexture.Painted(1, 1, _ => Color.White);
+    // A single texel has no smaller levels, and saying so keeps its kind of sampling the same as its stand-in's.
+    private static readonly Texture White = new PixelTexture(1, 1, () => Blank(1, 1)) { HasLevels = false };
 
-    // One of each kind of sampling, so that a draw out of sight needs none of the real pictures.
-    private static readonly Texture[] StandIns =
-        [StandIn(false, false), StandIn(false, true), StandIn(true, false), StandIn(true, true)];
+    // One of each kind of sampling, so that a draw out of sight needs none of the real pictures. A software driver compiles
+    // a shader again for each kind: whether a picture repeats, whether it has smaller levels, and whether each of its
+    // sides is a power of two. A single texel would count as a picture without smaller levels.
+    private static readonly Texture[] StandIns = [.. Enumerable.Range(0, 16).Select(StandIn)];
 
     private static readonly Viewpoint Nowhere = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector3.Zero, 0, false);
 
@@ -66,11 +68,22 @@ internal sealed class Painter(GL gl)
         shaders.Sweep();
     }
 
-    private static Texture StandInFor(Texture texture) =>
-        StandIns[(texture.HasLevels && texture is not RenderTexture ? 2 : 0) + (texture.Repeats ? 1 : 0)];
+    private static Texture StandInFor(Texture texture) => StandIns[
+        (texture.HasLevels && texture is not RenderTexture ? 8 : 0) + (texture.Repeats ? 4 : 0)
+        + (int.IsPow2(texture.Width) ? 2 : 0) + (int.IsPow2(texture.Height) ? 1 : 0)];
 
-    private static PixelTexture StandIn(bool levels, bool repeats) =>
-        new(1, 1, () => new Bitmap(1, 1) { [0, 0] = Color.White }) { HasLevels = levels, Repeats = repeats };
+    private static PixelTexture StandIn(int kind)
+    {
+        var (width, height) = ((kind & 2) != 0 ? 2 : 3, (kind & 1) != 0 ? 2 : 3);
+        return new(width, height, () => Blank(width, height)) { HasLevels = (kind & 8) != 0, Repeats = (kind & 4) != 0 };
+    }
+
+    private static Bitmap Blank(int width, int height)
+    {
+        var bitmap = new Bitmap(width, height);
+        bitmap.Bytes.AsSpan().Fill(byte.MaxValue);
+        return bitmap;
+    }
 
     private bool Use(in DrawItem item, in Viewpoint viewpoint, bool standIns)
     {
