@@ -37,11 +37,14 @@ public sealed class GraphicsDevice
     /// <summary>The meshes, textures and shaders that the driver holds.</summary>
     public int ResourceCount => painter.ResourceCount;
 
-    /// <summary>Whether the camera would now show a mesh or picture for the first time, for measuring.</summary>
+    /// <summary>
+    /// Whether the camera would now show a mesh or picture for the first time, or hide one under a cover, for measuring: a
+    /// game draws every frame, and a covered frame sends the driver what lies beneath.
+    /// </summary>
     public bool ShowsNew(Camera camera)
     {
         list.Collect(camera);
-        return preparer.HasUnseen(list);
+        return preparer.HasUnseen(list) || (list.Hidden.Count > 0 && Engine.Texture.AnyWaiting);
     }
 
     /// <summary>Waits until the driver has drawn all it was given, for measuring.</summary>
@@ -97,7 +100,8 @@ public sealed class GraphicsDevice
         var began = Stopwatch.GetTimestamp();
         list.Collect(camera);
         preparer.Prepare(list);
-        preparer.Foresee(list.Hidden);
+        if (!preparer.Foresee(list.Hidden) && list.Hidden.Count > 0)
+            preparer.SendBuilt(list.Hidden);
         var world = Viewpoint.Of(camera, overlay: false);
         Sort(CollectionsMarshal.AsSpan(list.World), world);
         PlanningTime = Stopwatch.GetElapsedTime(began);

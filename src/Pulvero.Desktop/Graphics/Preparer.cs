@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -7,6 +8,8 @@ namespace Pulvero.Desktop;
 /// <summary>Readies what a frame is about to show: new assets are built side by side, and waiting stamps are drawn.</summary>
 internal sealed class Preparer(Painter painter, Stamper stamper)
 {
+    private const double SendingMs = 4;
+
     private static readonly int Helpers = Math.Max(1, Environment.ProcessorCount / 2);
 
     private readonly HashSet<Asset> unseen = [];
@@ -26,25 +29,53 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         unseen.Clear();
     }
 
-    /// <summary>Starts building, without waiting, what a cover hides for now, so that it is ready when the cover lifts.</summary>
-    public void Foresee(List<DrawItem> hidden)
+    /// <summary>
+    /// Starts building, without waiting, what a cover hides for now, so that it is ready when the cover lifts. Returns whether
+    /// there was any, as in a scene's opening frame, which has enough to do without sending anything to the driver.
+    /// </summary>
+    public bool Foresee(List<DrawItem> hidden)
     {
         if (hidden.Count == 0)
-            return;
+            return false;
         Visit(hidden);
         unseen.RemoveWhere(asset => built.TryGetValue(asset, out _));
         if (unseen.Count == 0)
-            return;
+            return false;
         var queue = new ConcurrentQueue<Asset>(unseen);
         for (var i = 0; i < Math.Min(unseen.Count, Helpers); i++)
             Task.Factory.StartNew(() => Drain(queue), TaskCreationOptions.LongRunning);
         foreach (var asset in unseen)
             built.AddOrUpdate(asset, null);
         unseen.Clear();
+        return true;
     }
 
-    /// <summary>Whether the list holds a mesh or picture that the driver has yet to be given.</summary>
-    public bool HasUnseen(DrawList list) => HasUnseen(list.World) || HasUnseen(list.Overlay);
+    /// <summary>
+    /// Gives the driver, for a few milliseconds, what a cover hides and is built by now, and then the pictures made ahead for
+    /// what comes next, so that the frames in which they show need not send them. A covered frame draws little, and so has
+    /// the time; any other frame would be made slower by it.
+    /// </summary>
+    public void SendBuilt(List<DrawItem> hidden)
+    {
+        var began = Stopwatch.GetTimestamp();
+        bool HasTime() => Stopwatch.GetElapsedTime(began).TotalMilliseconds < SendingMs;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(hidden))
+        {
+            if (!HasTime())
+                return;
+            if (item.Mesh.IsBuilt && !painter.Holds(item.Mesh))
+                painter.CopyOf(item.Mesh);
+            SendBuilt(item.Texture);
+            foreach (var texture in item.Material.Textures)
+                SendBuilt(texture);
+        }
+
+        while (HasTime() && Texture.TryTakeWaiting(out var texture))
+            SendBuilt(texture);
+    }
+
+    /// <summary>Whether the list shows, or hides under a cover, a mesh or picture that the driver has yet to be given.</summary>
+    public bool HasUnseen(DrawList list) => HasUnseen(list.World) || HasUnseen(list.Overlay) || HasUnseen(list.Hidden);
 
     private bool HasUnseen(List<DrawItem> items)
     {
@@ -60,6 +91,12 @@ internal sealed class Preparer(Painter painter, Stamper stamper)
         }
 
         return false;
+    }
+
+    private void SendBuilt(Texture? texture)
+    {
+        if (texture is { HasTexelsWaiting: true } && !painter.Holds(texture))
+            painter.Bind(texture);
     }
 
     private bool IsUnseen(Texture? texture) => texture is not (null or RenderTexture) && !painter.Holds(texture);

@@ -17,6 +17,9 @@ public sealed class Mesh(Func<MeshData> recipe) : Asset
 
     public MeshData Data => data.Value;
 
+    /// <summary>Whether its triangles are made, so that a device can take them without waiting.</summary>
+    public bool IsBuilt => data.IsValueCreated;
+
     /// <summary>Counts the changes, so that a device knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

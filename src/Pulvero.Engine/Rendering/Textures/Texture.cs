@@ -1,11 +1,22 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pulvero.Engine;
 
 /// <summary>A picture that shaders can sample. Texture coordinates run from the bottom left.</summary>
 public abstract class Texture(int width, int height) : Asset
 {
+    // Made ahead and not yet taken, in the order they were made.
+    private static readonly ConcurrentQueue<Texture> Waiting = [];
+
     private readonly Lock gate = new();
     private Texels? made;
     private bool isTaken;
+
+    static Texture() => Statics.Track(Waiting.Clear);
+
+    /// <summary>Whether some texture's texels were made ahead and may not have been taken yet.</summary>
+    public static bool AnyWaiting => !Waiting.IsEmpty;
 
     public int Width => width;
 
@@ -16,6 +27,15 @@ public abstract class Texture(int width, int height) : Asset
 
     /// <summary>Whether smaller copies are kept, for drawing it small without shimmer.</summary>
     public bool HasLevels { get; init; } = true;
+
+    /// <summary>Whether texels made ahead wait for the device, which can then take them without making any.</summary>
+    public bool HasTexelsWaiting => Volatile.Read(ref made) is not null;
+
+    /// <summary>
+    /// The next texture whose texels were made ahead, oldest first, for a device that has the time to take them before the
+    /// texture is shown. It may have been taken since.
+    /// </summary>
+    public static bool TryTakeWaiting([NotNullWhen(true)] out Texture? texture) => Waiting.TryDequeue(out texture);
 
     /// <summary>Hands over the texels made ahead, if any, and forgets them, since the device keeps its own copy.</summary>
     public Texels? TakeTexels()
@@ -33,7 +53,10 @@ public abstract class Texture(int width, int height) : Asset
         lock (gate)
         {
             if (made is null && !isTaken && App.Host.PresentsAssets)
+            {
                 made = make();
+                Waiting.Enqueue(this);
+            }
         }
     }
 }
