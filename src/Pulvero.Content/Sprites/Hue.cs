@@ -26,7 +26,7 @@ public sealed class Hue : Asset
         Round = Sketch.Picture($"{name} round button", 160, 160, DrawRound);
         Ribbon = Sketch.Frame($"{name} ribbon", 340, 170, new(160, 80, 160, 60), 24, DrawRibbon);
         Fill = Sketch.Frame($"{name} fill", 80, 64, new(32, 31, 32, 31), 2, DrawFill);
-        Backdrop = Sketch.Picture($"{name} backdrop", 1080, 1920, DrawBackdrop, sharpness: 0.5f);
+        Backdrop = Sketch.Picture($"{name} backdrop", 1080, 1920, DrawBackdrop, sharpness: 0.5f, opaque: true);
     }
 
     public static IReadOnlyList<Hue> All => [Green, Yellow, Blue, Violet, Coral, Teal, Grey, Cream];

@@ -35,8 +35,9 @@ public sealed class Sketch
         new(Texture(name, 100, 100, pixels / 100f, draw)) { Name = name, Size = new(128) };
 
     /// <summary>A drawing in canvas units as it is.</summary>
-    public static Sprite Picture(string name, int width, int height, Action<Sketch> draw, float sharpness = 1.5f) =>
-        new(Texture(name, width, height, sharpness, draw)) { Name = name, Size = new(width, height) };
+    public static Sprite Picture(string name, int width, int height, Action<Sketch> draw, float sharpness = 1.5f,
+        bool opaque = false) =>
+        new(Texture(name, width, height, sharpness, draw, opaque)) { Name = name, Size = new(width, height) };
 
     /// <summary>
     /// A drawing in canvas units that stretches between its borders. It may reach past its edges by the overhang.
@@ -107,7 +108,8 @@ public sealed class Sketch
         return Add("</g>");
     }
 
-    private static VectorTexture Texture(string name, float width, float height, float scale, Action<Sketch> draw) =>
+    private static VectorTexture Texture(
+        string name, float width, float height, float scale, Action<Sketch> draw, bool opaque = false) =>
         new(Num.Round(width * scale), Num.Round(height * scale), () =>
         {
             var sketch = new Sketch();
@@ -115,7 +117,7 @@ public sealed class Sketch
             return $"""<defs>{sketch.definitions}</defs><g transform="scale({scale})" fill-rule="evenodd" """
                 + $"""stroke-linejoin="round" stroke-linecap="round">{sketch.layers}</g>""";
         })
-        { Name = name };
+        { Name = name, IsOpaque = opaque };
 
     // The widths wait between bars until it is known how much the outline adds to them.
     private Sketch AddContour(string attributes, float width)

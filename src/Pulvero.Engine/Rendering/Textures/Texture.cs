@@ -25,6 +25,9 @@ public abstract class Texture(int width, int height) : Asset
     /// <summary>Whether it tiles rather than holding its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether every texel is wholly opaque, so that the picture hides what lies beneath it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Whether smaller copies are kept, for drawing it small without shimmer.</summary>
     public bool HasLevels { get; init; } = true;
 

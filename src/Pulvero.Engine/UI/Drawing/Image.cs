@@ -51,9 +51,13 @@ public sealed class Image : Graphic
         else
             PaintCell(painter, Fitted(), Rect.Unit, Filled(Fitted()));
 
-        if (Sprite is null && Material is null && FillAmount == 1)
+        if (Material is null && FillAmount == 1 && (Sprite is null || IsOpaquePicture(Sprite)))
             painter.Covers(this, Color);
     }
+
+    // One quad over the whole rectangle, with nothing showing through.
+    private bool IsOpaquePicture(Sprite sprite) => sprite.Texture.IsOpaque && sprite.Border == Vector4.Zero && !KeepsAspect
+        && FillMode != FillMode.Clockwise;
 
     private Rect Fitted()
     {
