@@ -48,6 +48,9 @@ internal sealed class Foresight : Component
 
         // The bar's bubble shows the order's glass as a picture as soon as the day's bar opens.
         Asset.ForeseeAll([.. ShownBy(world.correctGlassTemplate.UIElement.Object)]);
+
+        // The beach, with its other times of day, which the bar's backdrop may hide until the main menu shows it.
+        Asset.ForeseeAll([.. ShownBy(world.table.Object, hiddenToo: true)]);
         Component[] parts =
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,

@@ -37,14 +37,22 @@ internal sealed class LevelSign(Label label, SceneObject line) : Component
     {
         var width = label.Text.Sum(WidthOf);
         var x = -width / 2;
+        List<Asset?> spelt = [];
         foreach (var letter in label.Text)
         {
             if (Letters.TryGetValue(letter, out var model))
+            {
                 line.With(model.ToObject(SceneryMaterials.Day).At(x + Advance / 2));
+                spelt.Add(model.ToMesh());
+            }
+
             x += WidthOf(letter);
         }
 
         line.Scaled(Room / MathF.Max(width, 5.8f));
+
+        // A new level may bring a digit that has not been shown yet, and the main menu shows the sign as it opens.
+        Asset.ForeseeAll(spelt);
     }
 
     private static float WidthOf(char letter) => letter == ' ' ? Gap : Advance;
