@@ -51,6 +51,7 @@ internal sealed class Foresight : Component
 
         // The beach, with its other times of day, which the bar's backdrop may hide until the main menu shows it.
         Asset.ForeseeAll([.. ShownBy(world.table.Object, hiddenToo: true)]);
+        Asset.ForeseeAll([.. StationFading(world)]);
         Component[] parts =
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,
@@ -81,6 +82,16 @@ internal sealed class Foresight : Component
         if (!world.IsCocktailOrder)
             Asset.ForeseeAll([.. The.resources.coffeeArts.SelectMany(Stencils)]);
     }
+
+    // The special offer sinks the order's station in the colour fade, in states of its shaders that nothing else draws. A
+    // coffee station may be yet to take its skin.
+    private static IEnumerable<Material> StationFading(World world) =>
+        world.IsCocktailOrder ? FadingLooks(The.blender.skin)
+        : Var.gameSaveData.coffeeGamePlayUnlocked
+            ? [.. FadingLooks(The.coffeeGrinder.skin), .. FadingLooks(The.coffeeContainer.skin)]
+            : [];
+
+    private static IEnumerable<Material> FadingLooks(Skin? skin) => skin?.FadingLooks() ?? [];
 
     private static IEnumerable<Asset?> Stencils(CoffeeArtShape shape) =>
     [

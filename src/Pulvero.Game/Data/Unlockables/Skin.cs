@@ -77,19 +77,27 @@ public abstract class Skin : Component, IUnlockable
     {
         if (renderers.Count == 0)
             SetupRenderers();
-        foreach (var material in renderers.Select(renderer => renderer.Material))
-        {
-            material.Queue = FadingQueue;
-            if (material.Shader.Keywords.Contains(FadeKeyword))
-                material.SetKeyword(FadeKeyword);
-            if (material.Has(FadeToggle))
-                material.Set(FadeToggle, 1);
-        }
+        foreach (var renderer in renderers)
+            Fading(renderer.Material);
     }
+
+    /// <summary>Copies of its materials as the fade draws them, so that a device can ready their shaders before it.</summary>
+    public virtual IEnumerable<Material> FadingLooks() => [.. (renderers.Count > 0 ? renderers : Object.AllBelow<Renderer>())
+        .Select(renderer => Fading(renderer.SharedMaterial.Duplicate()))];
 
     public virtual void PlayStreamEffect(Color color) { }
 
     public virtual void StopStreamEffect() { }
+
+    private static Material Fading(Material material)
+    {
+        material.Queue = FadingQueue;
+        if (material.Shader.Keywords.Contains(FadeKeyword))
+            material.SetKeyword(FadeKeyword);
+        if (material.Has(FadeToggle))
+            material.Set(FadeToggle, 1);
+        return material;
+    }
 
     protected void OverrideMaterials(Material? material)
     {

@@ -121,6 +121,8 @@ public sealed partial class BlenderSkin : Skin
         base.SetFadeWithBackground();
     }
 
+    public override IEnumerable<Material> FadingLooks() => [.. base.FadingLooks(), The.resources.materials.glassFadeMaterial];
+
     protected override void OnCreate()
     {
         blendTool?.Object.Active = false;
