@@ -52,6 +52,7 @@ internal sealed class Foresight : Component
         // The beach, with its other times of day, which the bar's backdrop may hide until the main menu shows it.
         Asset.ForeseeAll([.. ShownBy(world.table.Object, hiddenToo: true)]);
         Asset.ForeseeAll([.. StationFading(world)]);
+
         Component[] parts =
         [
             ui.mainMenu, ui.hud, ui.ingameScreen, The.resources.GetCurentHandSkin(), world.backgroundPattern,
