@@ -79,6 +79,9 @@ public sealed partial class World
         var template = The.resources.backgroundPatterns.ElementAtOrDefaultCircular(Var.gameSaveData.upgradesPurchased)!;
         backgroundPattern = template.Spawn(Vector3.Zero, Quaternion.Identity, Object);
         backgroundPattern.Setup();
+
+        // An upgrade brings it while the bar's screen is open, well before play first shows its motif.
+        backgroundPattern.renderers.ForEach(static renderer => renderer.SharedMaterial.Foresee());
         SetBackgroundValues(BackdropColor, 0);
     }
 
