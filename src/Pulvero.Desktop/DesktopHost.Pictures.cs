@@ -2,7 +2,8 @@ namespace Pulvero.Desktop;
 
 public sealed partial class DesktopHost
 {
-    public Bitmap Rasterize(VectorTexture drawing) => Raster.FromSvg(drawing.Svg, drawing.Width, drawing.Height);
+    public Bitmap Rasterize(VectorTexture drawing) =>
+        Raster.FromSvg(drawing.Svg, drawing.Width, drawing.Height, drawing.TexelWidth, drawing.TexelHeight);
 
     public byte[] Screenshot(int width, int height, Camera camera, Camera? over = null) =>
         Raster.ToPng(Capture(width, height, camera, over));

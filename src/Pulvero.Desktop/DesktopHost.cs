@@ -18,13 +18,14 @@ public sealed partial class DesktopHost : IHost, IDisposable
         NativeHeap.Settle();
 
         // Begun first, so that the slow start of the SVG library is over by the time the window is up.
-        icon = options.Icon is { } drawing ? Task.Run(() => Rasterize(drawing)) : null;
+        icon = options.Icon is { } drawing ? Task.Run(() => Raster.FromSvg(drawing.Svg, drawing.Width, drawing.Height)) : null;
         log = new(Path.Combine(options.DataDirectory, "log.txt"));
         Files = new DiskFileStore(options.DataDirectory);
         window = new(options);
         events = new(window);
         Graphics = new(window.Gl);
         ScreenSize = window.Picture.Size;
+        PictureScale = Math.Clamp(window.TallestPicture / Canvas.StandardSize.Y, 0.25f, 1);
         speakers = new();
         Haptics = new GamepadRumble();
         App.Launch(this);
@@ -43,6 +44,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public FileStore Files { get; }
 
     public Vector2 ScreenSize { get; set; }
+
+    public float PictureScale { get; }
 
     public DateTime UtcNow => DateTime.UtcNow;
 

@@ -74,7 +74,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         isFilled = true;
 
         // The smaller levels add a third.
-        var texels = 4L * texture.Width * texture.Height;
+        var texels = 4L * texture.TexelWidth * texture.TexelHeight;
         held.Hold(hasLevels ? texels * 4 / 3 : texels);
         Set(GLEnum.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

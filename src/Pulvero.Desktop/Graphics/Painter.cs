@@ -70,7 +70,7 @@ internal sealed class Painter(GL gl)
 
     private static Texture StandInFor(Texture texture) => StandIns[
         (texture.HasLevels && texture is not RenderTexture ? 8 : 0) + (texture.Repeats ? 4 : 0)
-        + (int.IsPow2(texture.Width) ? 2 : 0) + (int.IsPow2(texture.Height) ? 1 : 0)];
+        + (int.IsPow2(texture.TexelWidth) ? 2 : 0) + (int.IsPow2(texture.TexelHeight) ? 1 : 0)];
 
     private static PixelTexture StandIn(int kind)
     {

@@ -6,12 +6,16 @@ namespace Pulvero.Desktop;
 /// <summary>Turns drawings into pixels, and pixels into files.</summary>
 public static class Raster
 {
-    public static Bitmap FromSvg(string source, int width, int height)
+    public static Bitmap FromSvg(string source, int width, int height) => FromSvg(source, width, height, width, height);
+
+    /// <summary>A drawing of <paramref name="width"/> by <paramref name="height"/> units, stretched to the texels given.</summary>
+    public static Bitmap FromSvg(string source, int width, int height, int texelWidth, int texelHeight)
     {
         using var svg = new SKSvg();
-        using var drawn = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var drawn = new SKBitmap(texelWidth, texelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(drawn);
         canvas.Clear();
+        canvas.Scale((float)texelWidth / width, (float)texelHeight / height);
         canvas.DrawPicture(svg.FromSvg(source) ?? throw new WiringException("A vector texture is not valid SVG."));
         return FromSkia(drawn);
     }

@@ -74,6 +74,26 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The height in pixels of the tallest picture that a window on any display could show.</summary>
+    public float TallestPicture
+    {
+        get
+        {
+            var tallest = Picture.Size.Y;
+            using var displays = SDL_GetDisplays();
+            if (displays is null)
+                return tallest;
+            foreach (var display in displays)
+            {
+                var mode = SDL_GetDesktopDisplayMode(display);
+                if (mode is not null)
+                    tallest = MathF.Max(tallest, MathF.Min(mode->h, mode->w / Aspect) * mode->pixel_density);
+            }
+
+            return tallest;
+        }
+    }
+
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

@@ -22,6 +22,8 @@ public sealed class HeadlessHost : IHost
 
     public bool PresentsAssets => false;
 
+    public float PictureScale { get; init; } = 1;
+
     /// <summary>In memory unless replaced. Hand the same store to a new host to play a restart.</summary>
     public FileStore Files { get; init; } = new MemoryFileStore();
 
@@ -56,7 +58,7 @@ public sealed class HeadlessHost : IHost
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
 
-    public Bitmap Rasterize(VectorTexture drawing) => new(drawing.Width, drawing.Height);
+    public Bitmap Rasterize(VectorTexture drawing) => new(drawing.TexelWidth, drawing.TexelHeight);
 
     public byte[] Screenshot(int width, int height, Camera camera, Camera? over = null)
     {

@@ -35,7 +35,13 @@ public interface IHost
     /// <summary>Writes a file into the folder for screenshots, and says whether that worked.</summary>
     bool SaveScreenshot(string fileName, byte[] png);
 
-    /// <summary>Safe on any thread.</summary>
+    /// <summary>
+    /// Texels to a canvas unit in pictures drawn from vectors, at most 1: as many as the largest picture that this screen
+    /// can show has pixels, since more would never be seen.
+    /// </summary>
+    float PictureScale => 1;
+
+    /// <summary>At the drawing's size in texels. Safe on any thread.</summary>
     Bitmap Rasterize(VectorTexture drawing);
 
     /// <summary>A PNG file of what the camera sees at that size, with what <paramref name="over"/> sees drawn on top.</summary>

@@ -4,6 +4,8 @@ namespace Pulvero.Content.Tests;
 
 public class ModelTests
 {
+    public ModelTests() => _ = new HeadlessHost();
+
     private static readonly Dictionary<string, (Model Model, double Volume)> Solids = new()
     {
         ["sphere"] = (Sphere(1, 48), 4.19),
@@ -75,6 +77,28 @@ public class ModelTests
         Assert.Equal(Palette.Ink, picture[3, 64]);
         Assert.Equal((0, 0), (picture[0, 64].A, picture[10, 10].A));
         Assert.Equal((Color.White, 0), (white[3, 64], white[10, 10].A));
+    }
+
+    [Fact]
+    public void AnIconIsPaintedAtTheScreensScaleAndKeepsItsSize()
+    {
+        _ = new HeadlessHost { PictureScale = 0.5f };
+        var icon = Icon.Of(Sphere(40).Paint(Palette.Red).At(500, -90), size: 128);
+        var (sprite, silhouette) = ((PixelTexture)icon.Sprite.Texture, (PixelTexture)icon.Silhouette.Texture);
+
+        sprite.FirstTexels();
+        var (picture, white) = (sprite.Pixels, silhouette.Pixels);
+
+        Assert.Equal((64, 64, 64, 64), (picture.Width, picture.Height, white.Width, white.Height));
+        Assert.Equal((64, 64), (sprite.TexelWidth, silhouette.TexelHeight));
+        Assert.Equal(new Vector2(128), icon.Sprite.Size);
+        Assert.True(picture[32, 32] is { R: > 0.8f, A: 1 });
+        Assert.Equal((0, 1), (picture[5, 5].A, picture[3, 32].A));
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+                Assert.Equal(picture[x, y].A, white[x, y].A);
+        }
     }
 
     private static List<Vertex[]> Triangles(Model model)

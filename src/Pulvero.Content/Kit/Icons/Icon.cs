@@ -12,18 +12,18 @@ public sealed class Icon : Asset
         byte[]? outline = null;
         var picture = new PixelTexture(size, size, () =>
         {
-            var painted = new IconPainter(size, view).Paint(model.Build());
+            var painted = new IconPainter(Texture.TexelsFor(size), view).Paint(model.Build());
             outline ??= AlphaOf(painted);
             return painted;
-        })
+        }, isScaled: true)
         { KeepsPixels = false };
         Sprite = new(picture);
         Silhouette = new(new PixelTexture(size, size, () =>
         {
-            var white = Whitened(outline ?? AlphaOf(picture.Pixels), size);
+            var white = Whitened(outline ?? AlphaOf(picture.Pixels), picture.TexelWidth);
             outline = null;
             return white;
-        })
+        }, isScaled: true)
         { KeepsPixels = false });
     }
 

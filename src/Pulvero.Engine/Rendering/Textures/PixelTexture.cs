@@ -1,7 +1,11 @@
 namespace Pulvero.Engine;
 
-/// <summary>A texture whose pixels are computed when they are first needed.</summary>
-public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe) : Texture(width, height)
+/// <summary>
+/// A texture whose pixels, <see cref="Texture.TexelWidth"/> by <see cref="Texture.TexelHeight"/>, are computed when they
+/// are first needed.
+/// </summary>
+public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe, bool isScaled = false)
+    : Texture(width, height, isScaled)
 {
     private readonly Lock gate = new();
     private Bitmap? pixels;

@@ -3,8 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pulvero.Engine;
 
-/// <summary>A picture that shaders can sample. Texture coordinates run from the bottom left.</summary>
-public abstract class Texture(int width, int height) : Asset
+/// <summary>
+/// A picture that shaders can sample. Texture coordinates run from the bottom left. Its size is in canvas units; one that
+/// <paramref name="isScaled"/> holds as many texels as the screen can show (<see cref="IHost.PictureScale"/>), and
+/// otherwise one to a unit.
+/// </summary>
+public abstract class Texture(int width, int height, bool isScaled = false) : Asset
 {
     // Made ahead and not yet taken, in the order they were made.
     private static readonly ConcurrentQueue<Texture> Waiting = [];
@@ -21,6 +25,10 @@ public abstract class Texture(int width, int height) : Asset
     public int Width => width;
 
     public int Height => height;
+
+    public int TexelWidth => isScaled ? TexelsFor(width) : width;
+
+    public int TexelHeight => isScaled ? TexelsFor(height) : height;
 
     /// <summary>Whether it tiles rather than holding its edge.</summary>
     public bool Repeats { get; init; }
@@ -39,6 +47,9 @@ public abstract class Texture(int width, int height) : Asset
     /// texture is shown. It may have been taken since.
     /// </summary>
     public static bool TryTakeWaiting([NotNullWhen(true)] out Texture? texture) => Waiting.TryDequeue(out texture);
+
+    /// <summary>How many texels a picture drawn at the screen's scale holds for a length in canvas units.</summary>
+    public static int TexelsFor(int units) => Math.Max(1, (int)MathF.Round(units * App.Host.PictureScale));
 
     /// <summary>Hands over the texels made ahead, if any, and forgets them, since the device keeps its own copy.</summary>
     public Texels? TakeTexels()
