@@ -25,7 +25,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
         events = new(window);
         Graphics = new(window.Gl);
         ScreenSize = window.Picture.Size;
-        PictureScale = Math.Clamp(window.TallestPicture / Canvas.StandardSize.Y, 0.25f, 1);
+        PictureScale = options.HasFullDetail ? 1 : Math.Clamp(window.TallestPicture / Canvas.StandardSize.Y, 0.25f, 1);
         speakers = new();
         Haptics = new GamepadRumble();
         App.Launch(this);

@@ -15,6 +15,12 @@ public sealed record DesktopOptions
     /// <summary>The window's first size; without one it fits the display.</summary>
     public (int Width, int Height)? Size { get; init; }
 
+    /// <summary>
+    /// Draws pictures from vectors at a texel to a canvas unit, as the largest screenshots ask, rather than only as sharp as
+    /// the displays can show them.
+    /// </summary>
+    public bool HasFullDetail { get; init; }
+
     /// <summary>Keeps the window hidden, for tools that only take pictures.</summary>
     public bool IsOffScreen { get; init; }
 

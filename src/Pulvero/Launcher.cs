@@ -31,6 +31,9 @@ public static class Launcher
         Surround = Palette.Ink,
         DataDirectory = options.DataDirectory,
         Size = options.Size,
+
+        // The developer's console takes screenshots at the sizes that the stores ask for.
+        HasFullDetail = options.IsDevelopment,
     };
 
     /// <summary>Starts the game on whichever host has just launched the engine.</summary>
