@@ -17,7 +17,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
         this.options = options;
         NativeHeap.Settle();
 
-        // Begun first, so that the slow start of the SVG library is over by the time the window is up.
+        // Begun first, so that the slow start of the SVG library is over by the time the window is up; at its own size, since
+        // the window's icon is not drawn at the screen's scale.
         icon = options.Icon is { } drawing ? Task.Run(() => Raster.FromSvg(drawing.Svg, drawing.Width, drawing.Height)) : null;
         log = new(Path.Combine(options.DataDirectory, "log.txt"));
         Files = new DiskFileStore(options.DataDirectory);

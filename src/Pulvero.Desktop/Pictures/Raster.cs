@@ -8,7 +8,7 @@ public static class Raster
 {
     public static Bitmap FromSvg(string source, int width, int height) => FromSvg(source, width, height, width, height);
 
-    /// <summary>A drawing of <paramref name="width"/> by <paramref name="height"/> units, stretched to the texels given.</summary>
+    /// <summary>A drawing of <paramref name="width"/> by <paramref name="height"/> units, stretched to the texels.</summary>
     public static Bitmap FromSvg(string source, int width, int height, int texelWidth, int texelHeight)
     {
         using var svg = new SKSvg();
