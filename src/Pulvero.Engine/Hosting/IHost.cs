@@ -39,7 +39,7 @@ public interface IHost
     /// Texels to a canvas unit in pictures drawn from vectors, at most 1: as many as the largest picture that this screen
     /// can show has pixels, since more would never be seen.
     /// </summary>
-    float PictureScale => 1;
+    float PictureScale { get; }
 
     /// <summary>At the drawing's size in texels. Safe on any thread.</summary>
     Bitmap Rasterize(VectorTexture drawing);
