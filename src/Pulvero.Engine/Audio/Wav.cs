@@ -9,7 +9,7 @@ public static class Wav
     {
         const int HeaderBytes = 36, FormatBytes = 16;
         const short Pcm = 1, Bits = 16;
-        var data = MemoryMarshal.AsBytes(clip.Samples.AsSpan());
+        var data = MemoryMarshal.AsBytes(clip.Samples.Unpack().AsSpan());
         var frameBytes = clip.Channels * sizeof(short);
 
         var bytes = new MemoryStream();

@@ -38,8 +38,12 @@ public class SoundBankTests
         Assert.InRange(effects - music, 8, 16);
     }
 
+    [Fact]
+    public void MusicIsKeptInUnderHalfItsRoom() => Assert.All(pieces, piece =>
+        Assert.InRange(piece.Samples.Bytes, 0, piece.Samples.Frames * piece.Channels * sizeof(short) / 2));
+
     private static IEnumerable<float[]> ChannelsOf(AudioClip clip) => Enumerable.Range(0, clip.Channels).Select(side =>
-        clip.Samples.Where((_, i) => i % clip.Channels == side).Select(sample => (float)sample / short.MaxValue).ToArray());
+        clip.Samples.Unpack().Where((_, i) => i % clip.Channels == side).Select(sample => (float)sample / short.MaxValue).ToArray());
 
     private static float Level(float[] wave) => Decibels.FromGain(MathF.Sqrt(wave.Average(sample => sample * sample)));
 

@@ -2,6 +2,8 @@ namespace Pulvero.Engine.Tests;
 
 public class AudioTests
 {
+    private const int Limited = 96;
+
     private readonly HeadlessHost host = new();
     private readonly SoftwareMixer mixer = new();
 
@@ -84,6 +86,29 @@ public class AudioTests
         mayFinish.Set();
         slow.Prepare();
         Assert.Equal(2, Mix(200).Count(frame => frame.X > 0.49f));
+    }
+
+    [Theory]
+    [InlineData(false, 0.75f)]
+    [InlineData(true, 1.3f)]
+    public void ALongClipPlaysOnAcrossItsBlocksAndItsSeam(bool loop, float pitch)
+    {
+        var wave = Enumerable.Range(0, 2500).Select(i => MathF.Sin(i * MathF.Tau / 37) * 0.6f).ToArray();
+        var clip = new AudioClip(2500f / AudioClip.SampleRate, () => wave);
+        clip.Prepare();
+        mixer.Play(new(clip) { Loop = loop, Pitch = pitch });
+
+        // A loop fades in; a one-shot is heard whole from its start. The limiter holds the mix back by a few frames.
+        var heard = Mix(6000)[Limited..];
+        var kept = clip.Samples.Unpack().Select(sample => sample / (float)short.MaxValue).ToArray();
+        for (var frame = loop ? 5000 : 0; frame < heard.Length; frame++)
+        {
+            var at = frame * (double)pitch;
+            var (index, length) = ((int)at, kept.Length);
+            var next = loop ? (index + 1) % length : Math.Min(index + 1, length - 1);
+            var expected = loop || at < length ? float.Lerp(kept[index % length], kept[next], (float)(at % 1)) : 0;
+            Assert.Equal(expected, heard[frame].X, 0.001f);
+        }
     }
 
     private static AudioClip Steady(float level)

@@ -8,6 +8,9 @@ internal struct Playhead(Voice voice)
     private const float LoopRelease = 1 / (0.06f * AudioClip.SampleRate);
     private const float Inaudible = 1e-4f;
 
+    // The block of samples that the playhead is in, unpacked, and the frame after it.
+    private readonly short[] window = new short[(PackedSamples.BlockFrames + 1) * voice.Clip.Channels];
+    private int windowBlock = -1;
     private double position;
     private Vector2 gain;
     private bool hasBegun;
@@ -23,7 +26,7 @@ internal struct Playhead(Voice voice)
         }
 
         var (samples, channels, loop, step) = (voice.Clip.Samples, voice.Clip.Channels, voice.Loop, voice.Pitch);
-        var length = samples.Length / channels;
+        var (length, window) = (samples.Frames, this.window);
         var target = voice.Gain * Vector2.Min(new(1 - voice.Pan, 1 + voice.Pan), Vector2.One);
 
         // A one-shot keeps its attack; a loop starts mid-wave, so it is faded in.
@@ -50,13 +53,16 @@ internal struct Playhead(Voice voice)
             }
 
             var index = (int)position;
-            var next = index + 1 < length ? index + 1 : loop ? 0 : index;
+            if (index / PackedSamples.BlockFrames != windowBlock)
+                samples.Unpack(windowBlock = index / PackedSamples.BlockFrames, window);
+            var at = index % PackedSamples.BlockFrames;
+            var next = index + 1 < length || loop ? at + 1 : at;
             gain += (target - gain) * glide;
-            frame += gain * Vector2.Lerp(FrameAt(index), FrameAt(next), (float)(position - index));
+            frame += gain * Vector2.Lerp(FrameAt(at), FrameAt(next), (float)(position - index));
             position += step;
         }
 
-        Vector2 FrameAt(int index) =>
-            new Vector2(samples[index * channels], samples[index * channels + channels - 1]) * (1f / short.MaxValue);
+        Vector2 FrameAt(int at) =>
+            new Vector2(window[at * channels], window[at * channels + channels - 1]) * (1f / short.MaxValue);
     }
 }
