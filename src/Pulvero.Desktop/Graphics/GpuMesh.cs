@@ -5,9 +5,13 @@ namespace Pulvero.Desktop;
 
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>The shader inputs, in the order of <see cref="Vertex"/>.</summary>
-    public static readonly (string Name, int Floats)[] Attributes =
-        [("aPosition", 3), ("aNormal", 3), ("aColor", 4), ("aUv", 2), ("aExtra", 2)];
+    /// <summary>The shader inputs, where they lie in a <see cref="Vertex"/>, and in what kind of float.</summary>
+    public static readonly (string Name, int Floats, int Offset, GLEnum Kind)[] Attributes =
+    [
+        ("aPosition", 3, 0, GLEnum.Float), ("aNormal", 3, Vertex.NormalAt, GLEnum.HalfFloat),
+        ("aColor", 4, Vertex.ColorAt, GLEnum.HalfFloat), ("aUv", 2, Vertex.UvAt, GLEnum.Float),
+        ("aExtra", 2, Vertex.ExtraAt, GLEnum.HalfFloat),
+    ];
 
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
@@ -21,11 +25,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        var offset = 0;
-        for (var i = 0u; i < Attributes.Length; offset += Attributes[i++].Floats * sizeof(float))
+        for (var i = 0u; i < Attributes.Length; i++)
         {
+            var (_, floats, offset, kind) = Attributes[i];
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, Attributes[i].Floats, GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(i, floats, kind, false, Vertex.Size, (void*)offset);
         }
     }
 
@@ -46,7 +50,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.VertexSpan, usage);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
-        held.Hold((long)data.VertexSpan.Length * sizeof(Vertex) + (long)IndexCount * sizeof(int));
+        held.Hold((long)data.VertexSpan.Length * Vertex.Size + (long)IndexCount * sizeof(int));
         return this;
     }
 

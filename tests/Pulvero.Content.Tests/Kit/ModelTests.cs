@@ -37,7 +37,8 @@ public class ModelTests
         var triangles = Triangles(Cylinder(1, 4).Band(Palette.Red, 1, 1.2f));
 
         Assert.All(triangles, t => Assert.Single(t.DistinctBy(corner => corner.Color)));
-        var heights = triangles.SelectMany(t => t).Where(v => v.Color == Palette.Red).Select(v => v.Position.Y).ToList();
+        var red = new Vertex { Color = Palette.Red }.Color;
+        var heights = triangles.SelectMany(t => t).Where(v => v.Color == red).Select(v => v.Position.Y).ToList();
         Assert.Equal(1, heights.Min(), 0.002);
         Assert.Equal(1.2, heights.Max(), 0.002);
     }

@@ -53,7 +53,7 @@ internal struct Hose(MeshData mesh, Vector3 viewDirection, float gloss, float gl
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
             var normal = (across * cos + third * sin) * MathF.Cos(latitude) + direction * MathF.Sin(latitude);
-            mesh.Add(new(centre + normal * radius, normal, color, Extra: new(gloss, glow)));
+            mesh.Add(new(centre + normal * radius, normal, color, extra: new(gloss, glow)));
             if (isOpen)
                 mesh.AddQuad(first - Sides + i, first - Sides + (i + 1) % Sides, first + (i + 1) % Sides, first + i);
         }
