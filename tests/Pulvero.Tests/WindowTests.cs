@@ -58,6 +58,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void LettersAreCutFromTheirPageOfGlyphs()
+    {
+        using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (360, 640) }) with { IsStrict = true });
+        Scene.Register(new("Test", () =>
+        [
+            new SceneObject().With(new Camera { Background = Sky },
+                new Canvas().With(new Label("O", new() { Size = 900 }).Sized(1080, 1920))),
+        ]));
+        Scene.Load("Test");
+
+        var shown = Play(host, frames: 3);
+        var row = Enumerable.Range(0, 360).Select(x => shown[x, 320].ToString()).ToList();
+        Assert.Equal(Sky.ToString(), row[180]);
+        Assert.Contains(Color.White.ToString(), row[..180]);
+        Assert.Contains(Color.White.ToString(), row[180..]);
+        Assert.Equal([Sky.ToString()], row[..20].Concat(row[^20..]).Distinct());
+    }
+
+    [Fact]
     public void FreedPicturesGiveTheirMemoryBackToTheSystem()
     {
         using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsOffScreen = true });

@@ -47,7 +47,16 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         var hasLevels = texture.HasLevels && texture is not RenderTexture;
         var made = texture.TakeTexels();
         var (firstRow, lastRow) = (texture as PixelTexture)?.TakeChangedRows() ?? default;
-        if (texture is VectorTexture drawn)
+        if (texture is PixelTexture { IsMask: true } mask)
+        {
+            if (isFilled && lastRow > firstRow)
+                UploadRows(mask.Pixels, firstRow, lastRow - firstRow);
+            else
+                Upload(mask.Pixels);
+            if (hasLevels)
+                gl.GenerateMipmap(GLEnum.Texture2D);
+        }
+        else if (texture is VectorTexture drawn)
             Upload(made ?? drawn.Texels());
         else if (made is not null && made.Version == version)
             Upload(made);
@@ -74,7 +83,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         isFilled = true;
 
         // The smaller levels add a third.
-        var texels = 4L * texture.TexelWidth * texture.TexelHeight;
+        var texels = (texture is PixelTexture { IsMask: true } ? 1L : 4L) * texture.TexelWidth * texture.TexelHeight;
         held.Hold(hasLevels ? texels * 4 / 3 : texels);
         Set(GLEnum.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -88,6 +97,12 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Upload(Bitmap bitmap)
     {
+        if (bitmap.IsMask)
+        {
+            UploadMask(bitmap);
+            return;
+        }
+
         var straight = bitmap.Bytes;
         var texels = ArrayPool<byte>.Shared.Rent(straight.Length);
         Texels.Premultiply(straight, texels);
@@ -100,8 +115,33 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         ArrayPool<byte>.Shared.Return(texels);
     }
 
+    /// <summary>White premultiplied by an alpha is that alpha in every channel, which the device reads from the one byte.</summary>
+    private void UploadMask(Bitmap mask)
+    {
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        fixed (byte* first = mask.Bytes)
+        {
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.R8, (uint)mask.Width, (uint)mask.Height, 0, GLEnum.Red,
+                GLEnum.UnsignedByte, first);
+        }
+
+        foreach (var channel in (GLEnum[])[GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB, GLEnum.TextureSwizzleA])
+            Set(channel, GLEnum.Red);
+    }
+
     private void UploadRows(Bitmap bitmap, int firstRow, int rows)
     {
+        if (bitmap.IsMask)
+        {
+            fixed (byte* first = bitmap.Bytes.AsSpan(firstRow * bitmap.Width))
+            {
+                gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, firstRow, (uint)bitmap.Width, (uint)rows, GLEnum.Red,
+                    GLEnum.UnsignedByte, first);
+            }
+
+            return;
+        }
+
         var rowBytes = 4 * bitmap.Width;
         var straight = bitmap.Bytes.AsSpan(firstRow * rowBytes, rows * rowBytes);
         var texels = ArrayPool<byte>.Shared.Rent(straight.Length);

@@ -11,9 +11,9 @@ internal sealed class Painter(GL gl)
     private static readonly Texture White = new PixelTexture(1, 1, () => Blank(1, 1)) { HasLevels = false };
 
     // One of each kind of sampling, so that a draw out of sight needs none of the real pictures. A software driver compiles
-    // a shader again for each kind: whether a picture repeats, whether it has smaller levels, and whether each of its
-    // sides is a power of two. A single texel would count as a picture without smaller levels.
-    private static readonly Texture[] StandIns = [.. Enumerable.Range(0, 16).Select(StandIn)];
+    // a shader again for each kind: whether a picture is a mask, whether it repeats, whether it has smaller levels, and
+    // whether each of its sides is a power of two. A single texel would count as a picture without smaller levels.
+    private static readonly Texture[] StandIns = [.. Enumerable.Range(0, 32).Select(StandIn)];
 
     private static readonly Viewpoint Nowhere = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector3.Zero, 0, false);
 
@@ -68,19 +68,24 @@ internal sealed class Painter(GL gl)
         shaders.Sweep();
     }
 
-    private static Texture StandInFor(Texture texture) => StandIns[
-        (texture.HasLevels && texture is not RenderTexture ? 8 : 0) + (texture.Repeats ? 4 : 0)
+    private static Texture StandInFor(Texture texture, bool isMask) => StandIns[(isMask ? 16 : 0)
+        + (texture.HasLevels && texture is not RenderTexture ? 8 : 0) + (texture.Repeats ? 4 : 0)
         + (int.IsPow2(texture.TexelWidth) ? 2 : 0) + (int.IsPow2(texture.TexelHeight) ? 1 : 0)];
 
     private static PixelTexture StandIn(int kind)
     {
-        var (width, height) = ((kind & 2) != 0 ? 2 : 3, (kind & 1) != 0 ? 2 : 3);
-        return new(width, height, () => Blank(width, height)) { HasLevels = (kind & 8) != 0, Repeats = (kind & 4) != 0 };
+        var (width, height, isMask) = ((kind & 2) != 0 ? 2 : 3, (kind & 1) != 0 ? 2 : 3, (kind & 16) != 0);
+        return new(width, height, () => Blank(width, height, isMask))
+        {
+            HasLevels = (kind & 8) != 0,
+            Repeats = (kind & 4) != 0,
+            IsMask = isMask,
+        };
     }
 
-    private static Bitmap Blank(int width, int height)
+    private static Bitmap Blank(int width, int height, bool isMask = false)
     {
-        var bitmap = new Bitmap(width, height);
+        var bitmap = new Bitmap(width, height, isMask);
         bitmap.Bytes.AsSpan().Fill(byte.MaxValue);
         return bitmap;
     }
@@ -111,7 +116,7 @@ internal sealed class Painter(GL gl)
                 continue;
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             var texture = (unit == 0 ? item.Texture : null) ?? item.Material.Textures[slot] ?? White;
-            Bind(standIns ? StandInFor(texture) : texture);
+            Bind(standIns ? StandInFor(texture, properties[slot].IsMask) : texture);
             unit++;
         }
     }

@@ -17,6 +17,12 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe, boo
     /// </summary>
     public bool KeepsPixels { get; init; } = true;
 
+    /// <summary>
+    /// Whether its recipe makes a mask (<see cref="Bitmap.IsMask"/>), which the device keeps as a byte a texel, and reads as
+    /// white with that alpha.
+    /// </summary>
+    public bool IsMask { get; init; }
+
     public Bitmap Pixels
     {
         get
@@ -81,7 +87,7 @@ public sealed class PixelTexture(int width, int height, Func<Bitmap> recipe, boo
 
     public override void Prepare()
     {
-        if (Version == 0)
+        if (Version == 0 && !IsMask)
             MakeTexels(FirstTexels);
         else
             _ = Pixels;

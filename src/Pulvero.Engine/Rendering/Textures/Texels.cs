@@ -16,6 +16,8 @@ public sealed class Texels
 
     public static Texels Of(Bitmap bitmap, bool hasLevels, int version = 0)
     {
+        if (bitmap.IsMask)
+            throw new ArgumentException("A mask goes to the device as it is.", nameof(bitmap));
         var premultiplied = new byte[bitmap.Bytes.Length];
         Premultiply(bitmap.Bytes, premultiplied);
         List<(int Width, int Height, byte[] Bytes)> levels = [(bitmap.Width, bitmap.Height, premultiplied)];

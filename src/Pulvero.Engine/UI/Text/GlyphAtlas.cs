@@ -61,6 +61,6 @@ internal static class GlyphAtlas
             return page;
 
         (left, bottom, shelfHeight) = (0, 0, 0);
-        return page = new(PageSize, PageSize, () => new(PageSize, PageSize)) { HasLevels = false };
+        return page = new(PageSize, PageSize, () => new(PageSize, PageSize, isMask: true)) { HasLevels = false, IsMask = true };
     }
 }
