@@ -100,10 +100,15 @@ public sealed class PackedSamples
 
     private static void Write(BitWriter writer, ReadOnlySpan<int> lane)
     {
+        // The misses of each order are the differences of those of the order below.
         var (order, parameter, bits) = (Verbatim, 0, (long)lane.Length * RawBits);
+        Span<int> misses = stackalloc int[lane.Length];
+        lane.CopyTo(misses);
         for (var tried = 0; tried <= Math.Min(MostOrder, lane.Length); tried++)
         {
-            var (triedParameter, triedBits) = BestParameter(lane, tried);
+            for (var i = lane.Length - 1; i >= tried && tried > 0; i--)
+                misses[i] -= misses[i - 1];
+            var (triedParameter, triedBits) = BestParameter(misses[tried..]);
             if (triedBits + tried * RawBits < bits)
                 (order, parameter, bits) = (tried, triedParameter, triedBits + tried * RawBits);
         }
@@ -136,19 +141,19 @@ public sealed class PackedSamples
     }
 
     /// <summary>The Rice parameter that codes the misses in fewest bits, tried about the one their mean suggests.</summary>
-    private static (int Parameter, long Bits) BestParameter(ReadOnlySpan<int> lane, int order)
+    private static (int Parameter, long Bits) BestParameter(ReadOnlySpan<int> misses)
     {
         var sum = 0L;
-        for (var i = order; i < lane.Length; i++)
-            sum += Folded(lane[i] - Predicted(lane, i, order));
-        var count = lane.Length - order;
+        foreach (var miss in misses)
+            sum += Folded(miss);
+        var count = misses.Length;
         var guess = count == 0 || sum < count ? 0 : (int)Math.Log2((double)sum / count);
         var (best, bits) = (0, long.MaxValue);
         for (var parameter = Math.Max(0, guess - 1); parameter <= Math.Min(guess + 1, 30); parameter++)
         {
             var total = (long)count * (parameter + 1);
-            for (var i = order; i < lane.Length; i++)
-                total += Folded(lane[i] - Predicted(lane, i, order)) >> parameter;
+            foreach (var miss in misses)
+                total += Folded(miss) >> parameter;
             if (total < bits)
                 (best, bits) = (parameter, total);
         }
