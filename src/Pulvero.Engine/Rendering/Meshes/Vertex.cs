@@ -7,43 +7,17 @@ namespace Pulvero.Engine;
 /// <see cref="Uv"/>, which can carry bones or a picture's place, keep full floats; the rest keep half floats, finer
 /// than any light or colour shows, since every mesh is kept for the whole game, and by the driver too.
 /// </summary>
-[StructLayout(LayoutKind.Explicit, Size = Size)]
+[StructLayout(LayoutKind.Sequential)]
 public record struct Vertex
 {
+    /// <summary>Where a device finds each part, in bytes.</summary>
     public const int Size = 40, NormalAt = 12, ColorAt = 20, UvAt = 28, ExtraAt = 36;
 
-    [FieldOffset(0)]
     private Vector3 position;
-
-    [FieldOffset(NormalAt)]
-    private Half normalX;
-
-    [FieldOffset(NormalAt + 2)]
-    private Half normalY;
-
-    [FieldOffset(NormalAt + 4)]
-    private Half normalZ;
-
-    [FieldOffset(ColorAt)]
-    private Half red;
-
-    [FieldOffset(ColorAt + 2)]
-    private Half green;
-
-    [FieldOffset(ColorAt + 4)]
-    private Half blue;
-
-    [FieldOffset(ColorAt + 6)]
-    private Half alpha;
-
-    [FieldOffset(UvAt)]
+    private Halves normal;
+    private Halves color;
     private Vector2 uv;
-
-    [FieldOffset(ExtraAt)]
-    private Half extraX;
-
-    [FieldOffset(ExtraAt + 2)]
-    private Half extraY;
+    private Half extraX, extraY;
 
     public Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, Vector2 extra = default) =>
         (Position, Normal, Color, Uv, Extra) = (position, normal, color, uv, extra);
@@ -56,14 +30,14 @@ public record struct Vertex
 
     public Vector3 Normal
     {
-        readonly get => new((float)normalX, (float)normalY, (float)normalZ);
-        set => (normalX, normalY, normalZ) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
+        readonly get => normal.Value.AsVector3();
+        set => normal = new(new(value, 0));
     }
 
     public Color Color
     {
-        readonly get => new((float)red, (float)green, (float)blue, (float)alpha);
-        set => (red, green, blue, alpha) = ((Half)value.R, (Half)value.G, (Half)value.B, (Half)value.A);
+        readonly get => Color.From(color.Value);
+        set => color = new(value.ToVector());
     }
 
     public Vector2 Uv
@@ -76,5 +50,13 @@ public record struct Vertex
     {
         readonly get => new((float)extraX, (float)extraY);
         set => (extraX, extraY) = ((Half)value.X, (Half)value.Y);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Halves(Vector4 value)
+    {
+        private readonly Half x = (Half)value.X, y = (Half)value.Y, z = (Half)value.Z, w = (Half)value.W;
+
+        public Vector4 Value => new((float)x, (float)y, (float)z, (float)w);
     }
 }
