@@ -8,7 +8,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The shader inputs, where they lie in a <see cref="Vertex"/>, and in what kind of float.</summary>
     public static readonly (string Name, int Floats, int Offset, GLEnum Kind)[] Attributes =
     [
-        ("aPosition", 3, 0, GLEnum.Float), ("aNormal", 3, Vertex.NormalAt, GLEnum.HalfFloat),
+        ("aPosition", 3, 0, GLEnum.Float), ("aNormal", 3, Vertex.NormalAt, GLEnum.Float),
         ("aColor", 4, Vertex.ColorAt, GLEnum.HalfFloat), ("aUv", 2, Vertex.UvAt, GLEnum.Float),
         ("aExtra", 2, Vertex.ExtraAt, GLEnum.HalfFloat),
     ];

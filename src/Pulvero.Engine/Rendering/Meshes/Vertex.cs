@@ -3,18 +3,18 @@ using System.Runtime.InteropServices;
 namespace Pulvero.Engine;
 
 /// <summary>
-/// The one vertex layout. <see cref="Extra"/> is the shader's to interpret; lit ones read gloss and glow. Position and
-/// <see cref="Uv"/>, which can carry bones or a picture's place, keep full floats; the rest keep half floats, finer
-/// than any light or colour shows, since every mesh is kept for the whole game, and by the driver too.
+/// The one vertex layout. <see cref="Extra"/> is the shader's to interpret; lit ones read gloss and glow. Colour and extras
+/// keep half floats, finer than any colour shows, since every mesh is kept for the whole game, and by the driver too. The
+/// position, the normal, which bent limbs turn in every frame, and <see cref="Uv"/>, which can carry bones, keep full ones.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public record struct Vertex
 {
     /// <summary>Where a device finds each part, in bytes.</summary>
-    public const int Size = 40, NormalAt = 12, ColorAt = 20, UvAt = 28, ExtraAt = 36;
+    public const int Size = 44, NormalAt = 12, ColorAt = 24, UvAt = 32, ExtraAt = 40;
 
     private Vector3 position;
-    private Halves normal;
+    private Vector3 normal;
     private Halves color;
     private Vector2 uv;
     private Half extraX, extraY;
@@ -30,8 +30,8 @@ public record struct Vertex
 
     public Vector3 Normal
     {
-        readonly get => normal.Value.AsVector3();
-        set => normal = new(new(value, 0));
+        readonly get => normal;
+        set => normal = value;
     }
 
     public Color Color
