@@ -50,9 +50,9 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         if (texture is PixelTexture { IsMask: true } mask)
         {
             if (isFilled && lastRow > firstRow)
-                UploadRows(mask.Pixels, firstRow, lastRow - firstRow);
+                UploadMaskRows(mask.Pixels, firstRow, lastRow - firstRow);
             else
-                Upload(mask.Pixels);
+                UploadMask(mask.Pixels);
             if (hasLevels)
                 gl.GenerateMipmap(GLEnum.Texture2D);
         }
@@ -97,12 +97,6 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Upload(Bitmap bitmap)
     {
-        if (bitmap.IsMask)
-        {
-            UploadMask(bitmap);
-            return;
-        }
-
         var straight = bitmap.Bytes;
         var texels = ArrayPool<byte>.Shared.Rent(straight.Length);
         Texels.Premultiply(straight, texels);
@@ -129,19 +123,17 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             Set(channel, GLEnum.Red);
     }
 
+    private void UploadMaskRows(Bitmap mask, int firstRow, int rows)
+    {
+        fixed (byte* first = mask.Bytes.AsSpan(firstRow * mask.Width))
+        {
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, firstRow, (uint)mask.Width, (uint)rows, GLEnum.Red,
+                GLEnum.UnsignedByte, first);
+        }
+    }
+
     private void UploadRows(Bitmap bitmap, int firstRow, int rows)
     {
-        if (bitmap.IsMask)
-        {
-            fixed (byte* first = bitmap.Bytes.AsSpan(firstRow * bitmap.Width))
-            {
-                gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, firstRow, (uint)bitmap.Width, (uint)rows, GLEnum.Red,
-                    GLEnum.UnsignedByte, first);
-            }
-
-            return;
-        }
-
         var rowBytes = 4 * bitmap.Width;
         var straight = bitmap.Bytes.AsSpan(firstRow * rowBytes, rows * rowBytes);
         var texels = ArrayPool<byte>.Shared.Rent(straight.Length);

@@ -24,7 +24,7 @@ public sealed class PackedSamples
 
     public int Frames { get; }
 
-    public int Blocks => (Frames + BlockFrames - 1) / BlockFrames;
+    private int Blocks => (Frames + BlockFrames - 1) / BlockFrames;
 
     public int Bytes => bytes.Length + starts.Length * sizeof(int);
 

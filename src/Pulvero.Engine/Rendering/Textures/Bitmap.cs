@@ -12,9 +12,9 @@ public sealed class Bitmap(int width, int height, bool isMask = false)
 
     public bool IsMask => isMask;
 
-    public int BytesPerPixel => isMask ? 1 : 4;
-
     public byte[] Bytes { get; } = new byte[width * height * (isMask ? 1 : 4)];
+
+    private int BytesPerPixel => isMask ? 1 : 4;
 
     public Color this[int x, int y]
     {
