@@ -24,7 +24,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
         Files = new DiskFileStore(options.DataDirectory);
         window = new(options);
         events = new(window);
-        Graphics = new(window.Gl);
+        Graphics = new(window.Gl, SideContexts());
         ScreenSize = window.Picture.Size;
         PictureScale = options.HasFullDetail ? 1 : Math.Clamp(window.TallestPicture / Canvas.StandardSize.Y, 0.25f, 1);
         speakers = new();
@@ -35,6 +35,15 @@ public sealed partial class DesktopHost : IHost, IDisposable
     }
 
     public GraphicsDevice Graphics { get; }
+
+    /// <summary>For warming shaders beside the main thread, on a machine with the cores to spare.</summary>
+    private List<SideContext> SideContexts()
+    {
+        var sides = new List<SideContext>();
+        for (var i = 0; i < Math.Min(3, Environment.ProcessorCount / 2 - 1) && window.CreateSideContext() is { } side; i++)
+            sides.Add(side);
+        return sides;
+    }
 
     public IAudioDevice Audio => speakers;
 
@@ -69,6 +78,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         speakers.Dispose();
+        Graphics.Dispose();
         window.Dispose();
         log.Dispose();
     }

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Pulvero.Desktop;
 
 /// <summary>Draws what cameras see, into the window or into a bitmap.</summary>
-public sealed class GraphicsDevice
+public sealed class GraphicsDevice : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
 
@@ -18,11 +18,11 @@ public sealed class GraphicsDevice
     private RenderTarget? screen;
     private int frames;
 
-    internal GraphicsDevice(GL gl)
+    internal GraphicsDevice(GL gl, IReadOnlyList<SideContext> sides)
     {
         (this.gl, painter) = (gl, new(gl));
         preparer = new(painter, new(gl, painter));
-        warmer = new(gl, painter);
+        warmer = new(gl, painter, sides);
     }
 
     /// <summary>Of the last picture.</summary>
@@ -46,6 +46,8 @@ public sealed class GraphicsDevice
         list.Collect(camera);
         return preparer.HasUnseen(list) || (list.Hidden.Count > 0 && Engine.Texture.AnyWaiting);
     }
+
+    public void Dispose() => warmer.Dispose();
 
     /// <summary>Waits until the driver has drawn all it was given, for measuring.</summary>
     public void Finish() => gl.Finish();

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
-using Shader = Pulvero.Engine.Shader;
 
 namespace Pulvero.Desktop;
 
@@ -9,33 +8,29 @@ namespace Pulvero.Desktop;
 /// Draws each foreseen material once, out of sight, before it is shown. A software driver compiles a shader for every
 /// state that it meets, in the draw that first needs it, which would otherwise stall the frame that shows it.
 /// </summary>
-internal sealed class Warmer(GL gl, Painter painter)
+internal sealed class Warmer : IDisposable
 {
     private const double BudgetMs = 6;
 
-    private static readonly ConcurrentQueue<Material> Coming = [];
+    private readonly ConcurrentQueue<Material> coming = [];
+    private readonly WarmingStand stand;
+    private readonly Forewarmer? forewarmer;
 
-    private readonly HashSet<(Shader, ShaderVariant, RenderState)> warmed = [];
-    private RenderTarget? target;
-
-    static Warmer() => Material.Prepared = Coming.Enqueue;
+    /// <param name="sides">Contexts for threads that warm ahead of this one, which then takes what they compiled.</param>
+    public Warmer(GL gl, Painter painter, IReadOnlyList<SideContext> sides)
+    {
+        stand = new(gl, painter);
+        forewarmer = sides.Count > 0 ? new(gl, sides, coming.Enqueue) : null;
+        Material.Prepared = forewarmer is null ? coming.Enqueue : forewarmer.Add;
+    }
 
     /// <summary>Warms what has been foreseen, for as long as a frame can spare.</summary>
     public void Run()
     {
-        if (Coming.IsEmpty)
-            return;
-
         var began = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(began).TotalMilliseconds < BudgetMs && Coming.TryDequeue(out var material))
-        {
-            var item = new DrawItem(Mesh.Quad, material, Matrix4x4.Identity);
-            if (!warmed.Add((material.Shader, ShaderVariant.Of(item), RenderState.Of(item))))
-                continue;
-            target ??= new(gl, 4, 4);
-            target.Bind();
-            painter.Reset(target.Size);
-            painter.Warm(item);
-        }
+        while (Stopwatch.GetElapsedTime(began).TotalMilliseconds < BudgetMs && coming.TryDequeue(out var material))
+            stand.Warm(material);
     }
+
+    public void Dispose() => forewarmer?.Dispose();
 }

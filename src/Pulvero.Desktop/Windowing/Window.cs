@@ -112,6 +112,14 @@ internal sealed unsafe class Window : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>A context of its own, for another thread to make current; null if the driver will not make one.</summary>
+    public SideContext? CreateSideContext()
+    {
+        var side = SDL_GL_CreateContext(handle);
+        SDL_GL_MakeCurrent(handle, context);
+        return side is null ? null : new(handle, side);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
