@@ -51,6 +51,9 @@ public sealed record SurfaceShader(string Name)
             .. Lighting.Properties, .. BackdropFade.Properties,
         ],
         Keywords = [BackdropFade.Keyword, .. Keywords],
+
+        // Out of the fade its veil changes nothing.
+        FreeKeywords = [BackdropFade.Keyword],
         MovesVertices = Vertex.Length > 0,
         VertexSource = $$"""
             {{Varyings("out")}}
@@ -101,9 +104,7 @@ public sealed record SurfaceShader(string Name)
                 { {{Surface}}
                 }
                 {{lighting}}
-                #ifdef SET_COLOR
                 albedo = albedo * vFade.a + vFade.rgb;
-                #endif
                 oColor = vec4(albedo * alpha, alpha);
             }
             """,

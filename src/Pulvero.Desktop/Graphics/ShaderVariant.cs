@@ -4,7 +4,7 @@ namespace Pulvero.Desktop;
 internal readonly record struct ShaderVariant(int KeywordMask, bool IsTextured, bool IsTwoSided)
 {
     public static ShaderVariant Of(in DrawItem item) =>
-        new(item.Material.KeywordMask, HasFirstTexture(item), item.Material.Cull != CullMode.Back);
+        new(item.Material.Shader.CompiledKeywords(item.Material.KeywordMask), HasFirstTexture(item), item.Material.Cull != CullMode.Back);
 
     private static bool HasFirstTexture(in DrawItem item)
     {

@@ -9,6 +9,8 @@ namespace Pulvero.Engine;
 /// </summary>
 public sealed class Shader : Asset
 {
+    private int freeMask = -1;
+
     public required string VertexSource { get; init; }
 
     public required string FragmentSource { get; init; }
@@ -17,8 +19,22 @@ public sealed class Shader : Asset
 
     public IReadOnlyList<string> Keywords { get; init; } = [];
 
+    /// <summary>
+    /// Of the keywords, those that the shader defines nothing for, since it works out their effect from its properties:
+    /// switching one then needs no program of its own, each of which costs the driver a compile and a megabyte or so.
+    /// </summary>
+    public IReadOnlyList<string> FreeKeywords { get; init; } = [];
+
     /// <summary>Set it when vertices may end up outside their mesh's bounds, so that the mesh is never culled.</summary>
     public bool MovesVertices { get; init; }
+
+    /// <summary>The keywords of a material's mask that the shader is compiled for.</summary>
+    public int CompiledKeywords(int keywordMask)
+    {
+        if (freeMask < 0)
+            freeMask = Keywords.Select((keyword, bit) => FreeKeywords.Contains(keyword) ? 1 << bit : 0).Sum();
+        return keywordMask & ~freeMask;
+    }
 
     /// <summary>The property's position, or -1.</summary>
     public int IndexOf(string property)
