@@ -58,6 +58,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AMeshNotDrawnForAMinuteIsLetGoAndSentAgainWhenItReturns()
+    {
+        using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsStrict = true });
+        var ball = Shapes.Sphere(2, sides: 16).Paint(Red);
+        Scene.Register(new("Ball", () =>
+            [new SceneObject().At(z: -20).With(new Camera { Background = Sky }), ball.ToObject(Materials.Lit)]));
+        Scene.Register(new("Empty", () => [new SceneObject().With(new Camera { Background = Sky })]));
+        Scene.Load("Ball");
+        Assert.True(Play(host, frames: 3)[135, 240].R > 0.5f);
+        var held = host.Graphics.ResourceCount;
+
+        Scene.Load("Empty");
+        for (var i = 0; i < 1300; i++)
+        {
+            host.Update(Time.LongestFrame);
+            host.Draw();
+        }
+
+        Assert.Equal(held - 1, host.Graphics.ResourceCount);
+        Scene.Load("Ball");
+        Assert.True(Play(host, frames: 3)[135, 240].R > 0.5f);
+    }
+
+    [Fact]
     public void LettersAreCutFromTheirPageOfGlyphs()
     {
         using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (360, 640) }) with { IsStrict = true });

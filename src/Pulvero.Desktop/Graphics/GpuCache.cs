@@ -24,12 +24,13 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) where 
 
     public bool Holds(TAsset asset) => copies.TryGetValue(asset, out _);
 
-    public void Sweep()
+    /// <summary>Frees the copies of assets that are gone, and of those that are idle, which are made again when next asked.</summary>
+    public void Sweep(Func<TCopy, bool>? isIdle = null)
     {
         for (var i = owned.Count - 1; i >= 0; i--)
         {
             var asset = (TAsset?)owned[i].Asset.Target;
-            if (asset is not (null or RenderTexture { IsReleased: true }))
+            if (asset is not (null or RenderTexture { IsReleased: true }) && isIdle?.Invoke(owned[i].Copy) != true)
                 continue;
             if (asset is not null)
                 copies.Remove(asset);

@@ -37,6 +37,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount { get; private set; }
 
+    /// <summary>When it was last asked for, in real seconds.</summary>
+    public double LastUsed { get; set; }
+
     public GpuMesh Refresh(Mesh mesh)
     {
         if (version == mesh.Version)

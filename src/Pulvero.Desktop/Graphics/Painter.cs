@@ -15,6 +15,8 @@ internal sealed class Painter(GL gl)
     // whether each of its sides is a power of two. A single texel would count as a picture without smaller levels.
     private static readonly Texture[] StandIns = [.. Enumerable.Range(0, 32).Select(StandIn)];
 
+    private const double IdleSeconds = 60;
+
     private static readonly Viewpoint Nowhere = new(Matrix4x4.Identity, Matrix4x4.Identity, Vector3.Zero, 0, false);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new(gl));
@@ -30,7 +32,12 @@ internal sealed class Painter(GL gl)
 
     public int ResourceCount => meshes.Count + textures.Count + shaders.Count;
 
-    public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Refresh(mesh);
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        var copy = meshes[mesh].Refresh(mesh);
+        copy.LastUsed = Time.RealNow;
+        return copy;
+    }
 
     public bool Holds(Mesh mesh) => meshes.Holds(mesh);
 
@@ -61,9 +68,14 @@ internal sealed class Painter(GL gl)
             mesh.Draw(0, mesh.IndexCount);
     }
 
+    /// <summary>
+    /// Frees the copies of assets that are gone, and of meshes not drawn for a while, such as the parts of customers who
+    /// have left: the driver would otherwise hold every part that was ever shown. A mesh keeps its triangles, so sending
+    /// them again is quick.
+    /// </summary>
     public void Sweep()
     {
-        meshes.Sweep();
+        meshes.Sweep(copy => Time.RealNow - copy.LastUsed > IdleSeconds);
         textures.Sweep();
         shaders.Sweep();
     }
