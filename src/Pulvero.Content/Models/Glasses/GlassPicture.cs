@@ -6,7 +6,7 @@ internal sealed class GlassPicture(GlassDesign design)
     /// <summary>Canvas units to a world unit.</summary>
     public const float Zoom = 110;
 
-    private const int Width = 260, Height = 330, Sharpness = 2;
+    private const int Width = 260, Height = 330;
     private const float Margin = 8, Line = 0.075f, Wall = 0.11f;
 
     private Contour Bowl => design.Bowl;
@@ -48,9 +48,8 @@ internal sealed class GlassPicture(GlassDesign design)
     /// <summary>The part between two heights of a drawing in the glass's own units.</summary>
     private static Image Layer(Func<string> shapes, float bottom, float top)
     {
-        const float scale = Zoom * Sharpness;
-        var texture = new VectorTexture(Width * Sharpness, Num.Round((top - bottom) * scale), () =>
-            $"""<g transform="translate({Width * Sharpness / 2} {top * scale}) scale({scale} {-scale})">{shapes()}</g>""");
+        var texture = new VectorTexture(Width, Num.Round((top - bottom) * Zoom), () =>
+            $"""<g transform="translate({Width / 2} {top * Zoom}) scale({Zoom} {-Zoom})">{shapes()}</g>""");
         return new Image(new(texture)).Sized(Width, (top - bottom) * Zoom)
             .Pinned(Anchor.Bottom, y: Margin + (top + bottom) / 2 * Zoom);
     }

@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>Draws a cup flat and from well above, so that the ordered art can lie on its coffee.</summary>
 internal sealed class CupPicture(CupDesign design)
 {
-    private const int Width = 260, Height = 330, Sharpness = 2, Slices = 36;
+    private const int Width = 260, Height = 330, Slices = 36;
 
     /// <summary>Canvas units to a world unit.</summary>
     private const float Zoom = 94;
@@ -22,8 +22,8 @@ internal sealed class CupPicture(CupDesign design)
 
     public UIGlass Build(string name)
     {
-        var texture = new VectorTexture(Width * Sharpness, Height * Sharpness, () => $"""
-            <g transform="scale({Sharpness}) translate({Width / 2 + Foot.X} {Height - Foot.Y}) scale({Zoom} {-Zoom})"
+        var texture = new VectorTexture(Width, Height, () => $"""
+            <g transform="translate({Width / 2 + Foot.X} {Height - Foot.Y}) scale({Zoom} {-Zoom})"
                stroke-linejoin="round" stroke-linecap="round">{Saucer()}{Handle()}{Side()}{Mouth()}</g>
             """);
         var root = new Element(name).Sized(Width, Height).With(
