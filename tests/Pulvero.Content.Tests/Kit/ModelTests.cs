@@ -44,7 +44,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void ARecipeWaitsUntilItIsDrawnRunsOnceAndIsNotChangedByWhatIsMadeFromIt()
+    public void ARecipeWaitsUntilItIsDrawnRunsOnceWhileItsTrianglesAreKeptAndIsNotChangedByWhatIsMadeFromIt()
     {
         var runs = 0;
         var plain = new Model(() =>
@@ -57,8 +57,16 @@ public class ModelTests
         Assert.Equal(0, runs);
 
         mesh.Prepare();
-        Assert.All(plain.Build().Vertices, vertex => Assert.Equal(Color.White, vertex.Color));
         Assert.Equal(1, runs);
+        Assert.All(plain.Build().Vertices, vertex => Assert.Equal(Color.White, vertex.Color));
+
+        // Once the collector has let the triangles go, the recipe gives them again.
+        var (before, count) = (runs, plain.Build().Vertices.Count);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(count, plain.Build().Vertices.Count);
+        Assert.Equal(before + 1, runs);
+        Assert.Equal(3 * count, mesh.Data.Vertices.Count);
     }
 
     [Fact]

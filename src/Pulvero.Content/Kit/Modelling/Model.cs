@@ -14,15 +14,27 @@ public sealed partial class Model : Asset
     private readonly Func<MeshData> build;
     private Mesh? mesh;
 
-    /// <summary>The recipe is followed at most once, however many models are derived from this one.</summary>
+    /// <summary>
+    /// The recipe is followed once, however many models are derived from this one, for as long as the collector keeps its
+    /// triangles; after that it is followed again when next needed. Every mesh keeps its own copy, so holding the shapes
+    /// that meshes derive from for the whole game held them twice.
+    /// </summary>
     public Model(Func<MeshData> recipe)
     {
-        var data = new Lazy<MeshData>(recipe);
+        var gate = new Lock();
+        var kept = new WeakReference<MeshData>(null!);
         build = () =>
         {
+            MeshData? data;
+            lock (gate)
+            {
+                if (!kept.TryGetTarget(out data))
+                    kept.SetTarget(data = recipe());
+            }
+
             var copy = new MeshData();
-            copy.Vertices.AddRange(data.Value.Vertices);
-            copy.Indices.AddRange(data.Value.Indices);
+            copy.Vertices.AddRange(data.Vertices);
+            copy.Indices.AddRange(data.Indices);
             return copy;
         };
     }
