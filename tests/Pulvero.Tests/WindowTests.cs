@@ -83,6 +83,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AMeshWhoseCornersNeedFourBytesIsDrawnAsOneThatFitsInTwo()
+    {
+        using var host = new DesktopHost(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsStrict = true });
+        var ball = Shapes.Sphere(2, sides: 16).Paint(Red);
+        var far = new Model(() =>
+        {
+            var data = new MeshData();
+            data.Vertices.AddRange(Enumerable.Repeat(new Vertex { Position = new(0, 0, 100) }, ushort.MaxValue + 1));
+            data.Append(ball.Build(), Matrix4x4.Identity);
+            return data;
+        });
+        Assert.True(far.Build().Indices.IsWide);
+        Bitmap Shown(Model model, string name)
+        {
+            Scene.Register(new(name, () =>
+                [new SceneObject().At(z: -20).With(new Camera { Background = Sky }), model.ToObject(Materials.Lit)]));
+            Scene.Load(name);
+            return Play(host, frames: 3);
+        }
+
+        var (narrow, wide) = (Shown(ball, "Narrow"), Shown(far, "Wide"));
+        Assert.True(narrow[135, 240].R > 0.5f);
+        Assert.Equal(narrow.Bytes, wide.Bytes);
+    }
+
+    [Fact]
     public void EachMaterialComesBackOnceWhetherWarmedBesideOrAfterTheThreadsHaveEnded()
     {
         using var window = new Window(Launcher.WindowFor(new(data.FullName) { Size = (270, 480) }) with { IsOffScreen = true });

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pulvero.Desktop;
@@ -16,7 +15,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout, vertices, indices;
     private readonly DriverMemory held = new();
-    private int version = -1;
+    private int version = -1, indexSize = sizeof(ushort);
 
     public GpuMesh(GL gl)
     {
@@ -52,15 +51,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.VertexSpan, usage);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
-        held.Hold((long)data.VertexSpan.Length * Vertex.Size + (long)IndexCount * sizeof(int));
+        indexSize = data.Indices.IsWide ? sizeof(int) : sizeof(ushort);
+        if (data.Indices.IsWide)
+            gl.BufferData(GLEnum.ElementArrayBuffer, data.Indices.Wide, usage);
+        else
+            gl.BufferData(GLEnum.ElementArrayBuffer, data.Indices.Narrow, usage);
+        held.Hold((long)data.VertexSpan.Length * Vertex.Size + (long)IndexCount * indexSize);
         return this;
     }
 
     public void Draw(int first, int count)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+        var kind = indexSize == sizeof(int) ? GLEnum.UnsignedInt : GLEnum.UnsignedShort;
+        gl.DrawElements(GLEnum.Triangles, (uint)count, kind, (void*)(first * indexSize));
     }
 
     public void Dispose()

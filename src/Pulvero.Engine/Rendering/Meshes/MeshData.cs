@@ -7,7 +7,7 @@ public sealed class MeshData
 {
     public List<Vertex> Vertices { get; } = [];
 
-    public List<int> Indices { get; } = [];
+    public IndexList Indices { get; } = new();
 
     public int TriangleCount => Indices.Count / 3;
 
