@@ -144,6 +144,22 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
+    public void AnOrderAbandonedInMidPourLetsTheLastDropsLandUnpainted()
+    {
+        PlayUntilPitcher();
+        Gestures.Press(Middle);
+        Game.Until(() => MilkPitcherFacade.Instance.MilkDropTransforms.Count > 2);
+        var (drops, spilled) = (MilkPitcherFacade.Instance.MilkDropTransforms.ToArray(), CoffeeScoreData.SpillAmount);
+        Ui.ingameScreen.DeleteCocktailButton_OnClick();
+        Gestures.Release();
+        Game.Run(0.5f);
+
+        Assert.All(drops, drop => Assert.False(drop.IsAlive));
+        Assert.Equal(spilled, CoffeeScoreData.SpillAmount);
+        AssertOrderStartsAgain();
+    }
+
+    [Fact]
     public void OnlyTheFirstChoiceCounts()
     {
         PlayUntilChoice("Heart");

@@ -80,6 +80,10 @@ public sealed class CoffeeArtDrawer : Component
     /// <summary>Paints one drop where the player sees it land.</summary>
     public void Draw(Vector3 drawPosition)
     {
+        // An abandoned order switches the painter off while its last drops are still falling.
+        if (!Object.IsActiveInScene)
+            return;
+
         var camera = The.camera.camera;
         var ray = camera.RayThrough(camera.WorldToScreen(drawPosition));
         var count = Physics.Raycast(ray, hits, coffeeArtLayerMask | coffeeLayerMask);
