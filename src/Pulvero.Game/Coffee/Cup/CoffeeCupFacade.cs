@@ -41,6 +41,7 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
     private float FillZoneHeight => TopPoint.Position.Y - BottomPoint.Position.Y;
 
     /// <summary>Puts in a hidden cup, for the player's choice to replace.</summary>
+    // Kept out of the order, which must go on asking for the customer's cup after this one dies with the scene.
     public void SpawnDefaultCup()
     {
         Glass = The.resources.GetStageGlass(false, false, GameLevel.OrderType.Coffee)

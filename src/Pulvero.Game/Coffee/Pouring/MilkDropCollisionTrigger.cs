@@ -22,6 +22,7 @@ public sealed class MilkDropCollisionTrigger : Component
     {
         var count = Physics.OverlapSphere(
             dropCollider.WorldCentre, dropCollider.WorldRadius, hitColliders, milkDropCollisionMask);
+        // One that has come to the end of its way touching nothing would otherwise be tested for the rest of the scene.
         if (count == 0 && milkDropMover.Enabled)
             return;
         if (count > 0)
