@@ -26,7 +26,7 @@ internal static class LatteScreens
         var slider = Ui.Slider(0, 1, Hue.Yellow, 560).As(out var size);
         slider.SetQuietly(MilkBrushSizeSetter.StartValue);
         var sizing = Ui.Pill(860, 132).Blocking().Pinned(Anchor.Bottom, y: 340).With(
-            Ui.Text(LatteTexts.BrushSize, size: 46).At(y: 84),
+            Ui.Text(LatteTexts.BrushSize, TextStyles.Button, 46).Sized(640, 64).At(y: 94),
             Ui.Icon(Droplet, 56).At(x: -340),
             Ui.Icon(Droplet, 104).At(x: 340),
             slider,
