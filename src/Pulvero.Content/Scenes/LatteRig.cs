@@ -36,16 +36,19 @@ internal static class LatteRig
     {
         CremaTexture.Swirl.Foresee();
         var brush = Brush().With(new SteamPause(cup.coffeeSteamParticles));
+        var painter = Painter(cup.CoffeeSurfaceGO, out var tracker);
+        var bar = PourBarLayout.Create(tracker.minProgressToCompleteStage, out var milk, out var background);
         return new SceneObject("Milk art").With(
-            Painter(cup.CoffeeSurfaceGO),
+            painter,
+            bar,
             brush,
             // Narrow, so that the jug and its handle stay in the picture while pouring at the right of the cup.
             new SceneObject("Pitcher's room").At(Coffee)
                 .With(new BoxCollider(new(0.6f, 1, 1.8f)) { IsTrigger = true }.As(out var room)),
-            Pitcher(brush, room));
+            Pitcher(brush, room, milk, background));
     }
 
-    private static SceneObject Painter(SceneObject coffeeSurface) => new SceneObject("Painter").With(
+    private static SceneObject Painter(SceneObject coffeeSurface, out CoffeeArtProgressTracker tracker) => new SceneObject("Painter").With(
         new CoffeeArtDrawer
         {
             Enabled = false,
@@ -59,7 +62,7 @@ internal static class LatteRig
             mainCoffeeRenderer = coffeeSurface.Get<MeshRenderer>(),
             mainCoffeeCollider = coffeeSurface.Get<MeshCollider>(),
         }.As(out var painter),
-        new CoffeeArtProgressTracker { coffeeArtDrawer = painter });
+        tracker = new CoffeeArtProgressTracker { coffeeArtDrawer = painter });
 
     private static SceneObject Brush()
     {
@@ -76,7 +79,7 @@ internal static class LatteRig
             new PourRipples(ripples, marker));
     }
 
-    private static SceneObject Pitcher(SceneObject brush, Collider room)
+    private static SceneObject Pitcher(SceneObject brush, Collider room, Image bar, Image barBackground)
     {
         var skin = MilkJug.Create(out var milk).Turned(y: -28);
         var root = new SceneObject("Pitcher").With(skin);
@@ -107,7 +110,12 @@ internal static class LatteRig
                     // Longer than a frame, so that a spill costs about as much at any frame rate.
                     timeBetweenMilkDrops = 0.032f,
                     targetPositionMoveSpeed = 2,
-                    milkDropGeneratorTrigger = root.Add(new MilkDropGeneratorTrigger { Enabled = false }),
+                    milkDropGeneratorTrigger = root.Add(new MilkDropGeneratorTrigger
+                    {
+                        Enabled = false,
+                        milkDropGenerationTriggerBar = bar,
+                        milkDropGenerationTriggerBarBackground = barBackground,
+                    }),
                     milkDropPathCalculator = paths,
                     milkBrushTransform = brush,
                     milkDropTemplate = Drop,

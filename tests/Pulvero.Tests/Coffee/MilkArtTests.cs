@@ -144,6 +144,27 @@ public sealed class MilkArtTests : InterfaceTest
     }
 
     [Fact]
+    public void ThePourBarShowsFromTheFirstTouchOnAndFillsAsTheShapeIsCovered()
+    {
+        PlayUntilPitcher();
+        var pitcher = MilkPitcherFacade.Instance;
+        var trigger = pitcher.milkDropGenerator.milkDropGeneratorTrigger;
+        var milk = trigger.milkDropGenerationTriggerBar;
+        Assert.False(pitcher.ShowingMilkDropGenerationTriggerBar);
+
+        Pour(seconds: 0.1f);
+        Assert.True(pitcher.ShowingMilkDropGenerationTriggerBar && milk.IsActiveInScene);
+        Assert.Equal(0, milk.FillAmount);
+
+        Pour(seconds: 2);
+        Assert.InRange(The.coffeeArtTracker.DrawProgress, 1, 49);
+        Assert.Equal(The.coffeeArtTracker.DrawProgress / 100, milk.FillAmount, 0.001f);
+
+        trigger.HideMilkDropGeneratorTriggerBar();
+        Assert.Equal((false, false, 0f), (pitcher.ShowingMilkDropGenerationTriggerBar, milk.IsActiveInScene, milk.FillAmount));
+    }
+
+    [Fact]
     public void AnOrderAbandonedInMidPourLetsTheLastDropsLandUnpainted()
     {
         PlayUntilPitcher();

@@ -23,6 +23,9 @@ internal static class MilkJug
         .Paint(point => Palette.Cream.Mixed(Palette.Bone, Num.SmoothStep(0.17f, 0.24f, point.Length())))
         .Deform(point => Spouted(point, 0.55f)).Gloss(0).Glow(0.4f);
 
+    /// <summary>For a picture: the jug with its milk, in one.</summary>
+    public static Model Whole => Group(Body, Milk.At(Mouth with { Y = MilkLevel }));
+
     public static SceneObject Create(out Renderer milk)
     {
         var surface = Milk.ToObject(LatteMaterials.PitcherMilk, "Milk").At(Mouth with { Y = MilkLevel });

@@ -28,6 +28,9 @@ public sealed class MilkPitcherFacade : Component
     /// <summary>The drops in flight, oldest first.</summary>
     public List<SceneObject> MilkDropTransforms => milkDropGenerator.MilkDropTransforms;
 
+    public bool ShowingMilkDropGenerationTriggerBar =>
+        milkDropGenerator.milkDropGeneratorTrigger.ShowingMilkDropGenerationTriggerBar;
+
     public void Enable()
     {
         audioSource.Volume = 0;
