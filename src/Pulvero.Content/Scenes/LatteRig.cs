@@ -36,8 +36,9 @@ internal static class LatteRig
     {
         CremaTexture.Swirl.Foresee();
         var brush = Brush().With(new SteamPause(cup.coffeeSteamParticles));
-        var painter = Painter(cup.CoffeeSurfaceGO, out var tracker);
-        var bar = PourBarLayout.Create(tracker.minProgressToCompleteStage, out var milk, out var background);
+        var painter = Painter(cup.CoffeeSurfaceGO);
+        var servable = painter.Get<CoffeeArtProgressTracker>().minProgressToCompleteStage;
+        var bar = PourBarLayout.Create(servable, out var milk, out var background);
         return new SceneObject("Milk art").With(
             painter,
             bar,
@@ -48,7 +49,7 @@ internal static class LatteRig
             Pitcher(brush, room, milk, background));
     }
 
-    private static SceneObject Painter(SceneObject coffeeSurface, out CoffeeArtProgressTracker tracker) => new SceneObject("Painter").With(
+    private static SceneObject Painter(SceneObject coffeeSurface) => new SceneObject("Painter").With(
         new CoffeeArtDrawer
         {
             Enabled = false,
@@ -62,7 +63,7 @@ internal static class LatteRig
             mainCoffeeRenderer = coffeeSurface.Get<MeshRenderer>(),
             mainCoffeeCollider = coffeeSurface.Get<MeshCollider>(),
         }.As(out var painter),
-        tracker = new CoffeeArtProgressTracker { coffeeArtDrawer = painter });
+        new CoffeeArtProgressTracker { coffeeArtDrawer = painter });
 
     private static SceneObject Brush()
     {

@@ -7,7 +7,8 @@ internal static class GrindBarLayout
 
     private static readonly Sprite Bean = Icon.Of(CoffeeParts.Bean(Palette.Bark, 20), new(Pitch: 0, Roll: -30)).Sprite;
 
-    private static readonly Sprite Plain = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.1f * (1 - uv.Y))));
+    /// <summary>A stripe of the groove, to be tinted; the pour bar's too.</summary>
+    public static readonly Sprite Plain = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.1f * (1 - uv.Y))));
 
     /// <summary>Thick enough to hide the square corners of what lies in it.</summary>
     private static readonly Sprite Frame = Sketch.Picture("Grind bar frame", (int)Width + 32, (int)Height + 32, sketch =>

@@ -10,8 +10,6 @@ internal static class PourBarLayout
 
     private static readonly Sprite Jug = Icon.Of(MilkJug.Whole, new(Yaw: -28, Pitch: 30)).Sprite;
 
-    private static readonly Sprite Plain = new(PixelTexture.Painted(4, 32, uv => Color.White.Darker(0.1f * (1 - uv.Y))));
-
     /// <summary>Foam: white, settling to warm at the bottom.</summary>
     private static readonly Sprite Milk = new(PixelTexture.Painted(4, 32, uv =>
         Palette.White.Mixed(Palette.Bone.Mixed(Palette.Caramel, 0.15f), Num.Clamp01(1.6f * (1 - uv.Y) * (1 - uv.Y)))));
@@ -52,5 +50,5 @@ internal static class PourBarLayout
 
     /// <summary>From that share of the way to the right-hand end.</summary>
     private static Image Stripe(Color color, float from) =>
-        Ui.Picture(Plain, Width * (1 - from / 100), Height).Pinned(Anchor.Right).Pivoted(new(1, 0.5f)).Tinted(color);
+        Ui.Picture(GrindBarLayout.Plain, Width * (1 - from / 100), Height).Pinned(Anchor.Right).Pivoted(new(1, 0.5f)).Tinted(color);
 }
