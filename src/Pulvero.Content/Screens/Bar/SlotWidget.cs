@@ -62,11 +62,20 @@ internal static class SlotWidget
         return widget;
     }
 
+    /// <summary>Pops in, then jumps for attention or rests, breathing, as it is told.</summary>
     private static Animator Jumps(Element icon) => new Animator()
-        .State("Arrive", new Clip().PopIn(icon), then: "Empty")
-        .State("Empty", new Clip())
+        .State("Arrive", new Clip().PopIn(icon))
+        .Go("Arrive", "Jump", 0.1f, When.Ended, When.True("JumpShow"))
+        .Go("Arrive", "Resting", 0.1f, When.Ended)
+        .State("Jump", Clip.Loop(0.9f)
+            .MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0))
+            .Grow(icon, (0, 1, 1, 1), (0.12f, 0.94f, 1.07f, 1), (0.25f, 1, 1, 1), (0.5f, 1.1f, 0.9f, 1), (0.6f, 1, 1, 1)))
+        // Landing from a jump it squashes once and comes to rest.
+        .State("Empty", new Clip().Grow(icon, (0, 1, 1, 1), (0.1f, 1.12f, 0.86f, 1), (0.42f, 1, 1, 1, Ease.Overshoot)),
+            then: "Resting")
+        .State("Resting", Clip.Loop(2.4f).Pulse(icon, 0.03f))
         .On("Hide", new Clip().PopOut(icon))
-        .State("Jump", Clip.Loop(0.9f).MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0)))
-        .Go("Empty", "Jump", 0.1f, When.True("JumpShow"))
-        .Go("Jump", "Empty", 0.1f, When.False("JumpShow"));
+        .Go("Jump", "Empty", 0.12f, "Empty")
+        .Go("Empty", "Jump", 0.1f, "Jump")
+        .Go("Resting", "Jump", 0.1f, "Jump");
 }
