@@ -1,3 +1,4 @@
+using Pulvero.Content;
 using Pulvero.Game;
 using Pulvero.Workbench;
 
@@ -15,7 +16,11 @@ public class BarScreenTests : BarTest
         StopAtTheBar(game);
         Assert.Equal(Bar.barSlot.GetUpgradePrice(), Coins);
 
-        game.TapAndWatch(Assert.Single(Gestures.PressableIn(Screen)));
+        // The inventory is open to the player all along, and leads back to the same upgrade.
+        game.TapAndWatch(Screen.inventoryButton);
+        Assert.True(The.gameUI.inventoryScreen.open);
+        game.TapAndWatch(Gestures.Pressable(The.gameUI.inventoryScreen, UiSymbols.Back.Name), 3);
+        game.TapAndWatch(Assert.Single(Gestures.PressableIn(Screen), control => control != Screen.inventoryButton));
         Assert.Equal((1, 0, true), (Bar.barSlot.level, Coins, Var.gameSaveData.barFirstUpgradeMade));
         Assert.True(Gestures.CanPress(Screen.continueButton));
     }
@@ -31,6 +36,11 @@ public class BarScreenTests : BarTest
         StopAtTheBar(Playthrough.Headless(files: files));
         Assert.False(Var.gameSaveData.barTutorial);
         Assert.NotNull(Bar.selectedUpgradable);
+
+        // Until the first upgrade, the chosen slot keeps its marker, at rest.
+        var marker = Bar.selectedUpgradable.representingUIElement!;
+        Assert.True(marker.icon.IsActiveInScene);
+        Assert.NotEqual("Jump", marker.iconAnimator.CurrentState);
     }
 
     [Fact]
@@ -82,6 +92,54 @@ public class BarScreenTests : BarTest
         game.TapAndWatch(Screen.adClaimButton.Button, HouseAdvert.Seconds + 3);
         Assert.Equal(5 * Bar.tableSlots.Append(Bar.barSlot).Sum(slot => (int)slot.GetBatchAmount()), Coins);
         Assert.True(Gestures.CanPress(Screen.continueButton));
+    }
+
+    [Fact]
+    public void MarkersRestWhileAnAdvertIsOfferedAndJumpOnceItIsPutAway()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 4, Coins = 100_000 });
+        StopAtTheBar(game);
+        var marked = Screen.upgradeUiElements.Where(widget => widget.icon.IsActiveInScene).ToList();
+        Assert.NotEmpty(marked);
+        Assert.All(marked, widget => Assert.Equal("Resting", widget.iconAnimator.CurrentState));
+
+        Bar.selectedUpgradable!.Deselect(true);
+        game.Run(1);
+        Assert.All(Screen.upgradeUiElements.Where(widget => widget.icon.IsActiveInScene),
+            widget => Assert.Equal("Jump", widget.iconAnimator.CurrentState));
+    }
+
+    [Fact]
+    public void CollectingHoldsThePlayerWhileTheCoinsFlyAndASecondAfter()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 4 });
+        StopAtTheBar(game);
+
+        // A hundred and twenty coins fly as ten, which take 0.45 s.
+        Screen.Collect(120, Screen.continueButton);
+        Assert.False(Screen.canExit);
+        game.Run(0.4f);
+        Assert.True(Screen.continueButton.Active);
+        game.Run(0.1f);
+        Assert.False(Screen.continueButton.Active || Screen.settingsButton.Active);
+        game.Run(0.9f);
+        Assert.False(Screen.canExit);
+        game.Run(0.1f);
+        Assert.True(Screen.canExit && Screen.continueButton.Active && Screen.settingsButton.Active);
+    }
+
+    [Fact]
+    public void IncomeThatBecomesReadyWakesTheContinueButtonEvenWithASlotOpen()
+    {
+        var game = Playthrough.Headless(new() { FirstLevel = 4, BarLevel = 2 });
+        StopAtTheBar(game);
+        Assert.NotNull(Bar.selectedUpgradable);
+        Assert.False(Screen.continueButtonAnimator.GetBool("CanPulsate"));
+
+        ((HeadlessHost)App.Host).UtcNow += TimeSpan.FromHours(1);
+        game.Run(1);
+        Assert.True(Screen.collectReady);
+        Assert.True(Screen.continueButtonAnimator.GetBool("CanPulsate"));
     }
 
     [Fact]

@@ -29,6 +29,18 @@ public sealed class MoneyCounterTests : InterfaceTest
     }
 
     [Fact]
+    public void ALandingCoinSwellsTheNumberAndLeavesItsColourAlone()
+    {
+        var gold = Color.Hex(0xFFC933);
+        Counter.text.Color = gold;
+        Counter.CurrencyPop(CurrencyType.Dollars, 1, applyRedColor: false);
+        Game.Until(() => Counter.text.LocalScale.X > 1.05f);
+
+        Game.Run(0.3f);
+        Assert.Equal((Vector3.One, gold), (Counter.text.LocalScale, Counter.text.Color));
+    }
+
+    [Fact]
     public void ARefusalSwellsTheNumberInRedAndLetsItSettle()
     {
         Counter.PlayPop(CurrencyType.Dollars, 5);

@@ -79,6 +79,41 @@ public sealed class ChestTests : InterfaceTest
     }
 
     [Fact]
+    public void The_chests_pulse_for_as_long_as_the_last_is_shut_even_once_no_more_can_be_opened()
+    {
+        Reach(FrankLevel, (nameof(NevkoGameConfig.luckyBoxChestOpenAmount), 1));
+        Open(0);
+        Assert.False(Screen.HasOpeningsLeft);
+
+        var (last, pulses, time) = (Boxes[^1].uiContent.openAnimator, 0, 0f);
+        var end = Time.RealNow + 8;
+        Game.Until(() =>
+        {
+            if (last.CurrentState == "Pulse" && last.StateTime < time)
+                pulses++;
+            time = last.StateTime;
+            return Time.RealNow >= end;
+        });
+        Assert.True(pulses >= 2, $"{pulses} pulses");
+    }
+
+    [Fact]
+    public async Task A_chest_game_without_chests_does_not_hold_the_game_up()
+    {
+        PlayUntil(() => Screen.open, new() { FirstLevel = FrankLevel });
+        Screen.customerLuckyBoxPoints = [];
+        Tap(Screen.continueButton);
+
+        // Off the test's thread, so that a pulse that never waits fails the test rather than hangs it.
+        await Task.Run(() =>
+        {
+            Game.Until(() => Screen is { canSelectLuckyBox: true, levelCompleteStage: LevelCompleteStage.CustomerLuckyBox });
+            Game.Run(3);
+        }).WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.Empty(Boxes);
+    }
+
+    [Fact]
     public void A_customer_who_lit_no_star_keeps_the_chests()
     {
         PlayUntil(() => Screen.open, new() { FirstLevel = FrankLevel });

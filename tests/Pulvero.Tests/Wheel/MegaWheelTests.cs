@@ -29,6 +29,30 @@ public sealed class MegaWheelTests : WheelTest
     }
 
     [Fact]
+    public void An_ingredient_is_named_in_capitals_and_a_skin_as_its_title_is_written()
+    {
+        PlayUntil(() => Ui.mainMenu.open, new() { FirstLevel = 1, Language = DeviceLanguage.Spanish });
+        Publisher.Config.megaLuckyWheelSpinCount = 6;
+        The.gameLogic.OpenRewardLuckyWheel(CustomerType.Normal, LuckyWheel.LuckyWheelStyle.Normal1);
+        Game.Run(1.5f);
+        Spin(Screen.spinButton);
+        Assert.Equal("NARANJA", Wheel.vegetableUnlockedText.Text);
+        Tap(Screen.claimButton);
+        Game.Until(() => Screen.buttonsInteractable);
+
+        var prize = Spin(Screen.spinAdButton.Object);
+        for (var spin = 1; prize is not Skin && spin < 6; spin++)
+        {
+            Tap(Screen.claimButton);
+            prize = Spin(Screen.spinAdButton.Object);
+        }
+
+        Assert.IsAssignableFrom<Skin>(prize);
+        Assert.Equal(prize.GetShownName(), Wheel.vegetableUnlockedText.Text);
+        Assert.NotEqual(prize.GetShownName().ToUpperInvariant(), Wheel.vegetableUnlockedText.Text);
+    }
+
+    [Fact]
     public void A_closed_advert_spins_nothing_and_lets_the_player_leave_at_once()
     {
         OpenMegaWheel();

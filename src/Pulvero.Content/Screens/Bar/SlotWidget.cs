@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>What floats over a slot of the bar. The marker and the upgrade button take turns; the income hangs below.</summary>
 internal static class SlotWidget
 {
-    private const float ButtonWidth = 300, ButtonHeight = 128, MarkerY = 90, IncomeY = -125;
+    private const float ButtonWidth = 300, ButtonHeight = 128, MarkerY = 90, MarkerOverButtonsY = 200, IncomeY = -125;
 
     public static UpgradeUIElement Template { get; } = Create();
 
@@ -23,7 +23,7 @@ internal static class SlotWidget
                 Ui.Text("", TextStyles.Button, 32).Sized(130, 44).At(30, 1).As(out var time),
                 Ui.Icon(UiIcons.Clock, 72).At(-80)).At(y: IncomeY + 20).As(out var progress),
             new Button("Marker").Sized(240, 240).At(y: 35).As(out var marker),
-            Ui.Cluster(Ui.Icon(UiIcons.Upgrade, 124).As(out var icon)).At(y: MarkerY),
+            Ui.Cluster(Ui.Icon(UiIcons.Upgrade, 124).As(out var icon)).At(y: MarkerY).As(out var markerPlace),
             Ui.PriceButton(out var batch, Hue.Yellow, 220, 112).At(y: IncomeY).As(out var collect).Named("Collect"),
             Ui.Cluster(
                 Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 96),
@@ -31,12 +31,15 @@ internal static class SlotWidget
                 Ui.AdvertButton(CommonTexts.Free, ButtonWidth + 30, ButtonHeight).As(out var watch)).As(out var buttons));
         collect.Add(PopsAndPulses(collect, "Ready")).SetBool("Ready", true);
 
+        var jumps = icon.Add(Jumps(icon));
+        root.Add(new MarkerLift(markerPlace, buttons, jumps, MarkerY, MarkerOverButtonsY));
+
         var widget = root.Add(new UpgradeUIElement
         {
             rectTransform = root,
             markerButton = marker,
             icon = icon,
-            iconAnimator = icon.Add(Jumps(icon)),
+            iconAnimator = jumps,
             haveUpgradeIcon = UiIcons.Upgrade,
             haveUpgradeAdIcon = UiIcons.Video,
             upgradeButtonsContent = buttons,
@@ -62,11 +65,20 @@ internal static class SlotWidget
         return widget;
     }
 
+    /// <summary>Pops in, then jumps for attention or rests, breathing, as it is told.</summary>
     private static Animator Jumps(Element icon) => new Animator()
-        .State("Arrive", new Clip().PopIn(icon), then: "Empty")
-        .State("Empty", new Clip())
+        .State("Arrive", new Clip().PopIn(icon))
+        .Go("Arrive", "Jump", 0.1f, When.Ended, When.True("JumpShow"))
+        .Go("Arrive", "Resting", 0.1f, When.Ended)
+        .State("Jump", Clip.Loop(0.9f)
+            .MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0))
+            .Grow(icon, (0, 1, 1, 1), (0.12f, 0.94f, 1.07f, 1), (0.25f, 1, 1, 1), (0.5f, 1.1f, 0.9f, 1), (0.6f, 1, 1, 1)))
+        // Landing from a jump it squashes once and comes to rest.
+        .State("Empty", new Clip().Grow(icon, (0, 1, 1, 1), (0.1f, 1.12f, 0.86f, 1), (0.42f, 1, 1, 1, Ease.Overshoot)),
+            then: "Resting")
+        .State("Resting", Clip.Loop(2.4f).Pulse(icon, 0.03f))
         .On("Hide", new Clip().PopOut(icon))
-        .State("Jump", Clip.Loop(0.9f).MoveY(icon, (0, 0), (0.25f, 22), (0.5f, 0), (0.62f, 5), (0.74f, 0)))
-        .Go("Empty", "Jump", 0.1f, When.True("JumpShow"))
-        .Go("Jump", "Empty", 0.1f, When.False("JumpShow"));
+        .Go("Jump", "Empty", 0.12f, "Empty")
+        .Go("Empty", "Jump", 0.1f, "Jump")
+        .Go("Resting", "Jump", 0.1f, "Jump");
 }

@@ -42,9 +42,15 @@ internal static class OrderScreens
 
     public static GameOverScreen GameOver()
     {
-        var screen = new GameOverScreen { redVignette = Vignette(bloody: true), whiteVignette = Vignette(bloody: false) };
-        var restart = Ui.Button(UiSymbols.Retry, HudTexts.TryAgain, Hue.Green, 660, 184).Pinned(Anchor.Bottom, y: 175)
-            .OnClick(screen.ContinueButton).Pulsing();
+        var button = Ui.Button(UiSymbols.Retry, HudTexts.TryAgain, Hue.Green, 660, 184);
+        var screen = new GameOverScreen
+        {
+            buttonRestartText = button.GetBelow<Label>(),
+            buttonContinueText = button.SecondCaption(CommonTexts.Continue),
+            redVignette = Vignette(bloody: true),
+            whiteVignette = Vignette(bloody: false),
+        };
+        var restart = button.OnClick(screen.ContinueButton).Pinned(Anchor.Bottom, y: 175).Pulsing();
         var root = Ui.Layer(nameof(GameOverScreen), screen.redVignette, screen.whiteVignette, restart);
         screen.animator = new Entrance().Pause(0.7f).FromBottom(restart).OpenClose(root);
         return root.Add(screen);

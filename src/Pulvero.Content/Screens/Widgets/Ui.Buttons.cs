@@ -31,6 +31,16 @@ public static partial class Ui
         return Button(hue, width, height, Layout.Row(16, Icon(icon, side), caption).At(y: 2)).Named(wording.Key ?? wording.Text);
     }
 
+    /// <summary>Another caption in the place of a button's first, hidden, for the rules to show instead.</summary>
+    public static Label SecondCaption(this Button button, Wording wording)
+    {
+        var first = button.GetBelow<Label>();
+        var second = Text(wording, first.Style).Hugging(first.HugsUpTo).Hidden();
+        second.Height = first.Height;
+        first.Parent!.With(second);
+        return second;
+    }
+
     /// <summary>Pays with coins.</summary>
     public static Button PriceButton(out Label price, Hue? hue = null, float width = 420, float height = ButtonHeight)
     {

@@ -126,13 +126,15 @@ public sealed partial class LevelCompleteScreen
         }
     }
 
+    /// <summary>Goes round the chests again for as long as the last one is shut.</summary>
     private Steps PulseChests()
     {
-        for (var goesOn = true; goesOn;)
+        // Without chests a pass would never wait.
+        for (var goesOn = generatedLuckyBoxes.Count > 0; goesOn;)
         {
             foreach (var chest in generatedLuckyBoxes)
             {
-                goesOn = !chest.open && HasOpeningsLeft;
+                goesOn = !chest.open;
                 if (!goesOn)
                     continue;
                 chest.uiContent.Pulse();

@@ -29,6 +29,8 @@ public sealed partial class LuckyWheel
         {
             Save.ClaimUnlockable(prize);
             Save.unlockedSkinsForInventory.AddIfNotContains(new(prize));
+
+            // At once rather than with the next save: the prize is shown as won, and must survive the game being closed now.
             Save.Save();
         }
 
@@ -75,8 +77,10 @@ public sealed partial class LuckyWheel
             ShowMoneyEarnedText(money.amount);
         else if (prize is FreeSpinUnlockable)
             ShowVegetableUnlockedText(Publisher.UpperText("freeSpins"), showUnlockedText: false);
-        else if (prize is Vegetable or Skin)
+        else if (prize is Vegetable)
             ShowVegetableUnlockedText(prize.GetShownName().ToUpperInvariant(), showUnlockedText: true);
+        else if (prize is Skin)
+            ShowVegetableUnlockedText(prize.GetShownName(), showUnlockedText: true);
     }
 
     private void ShowMoneyEarnedText(int amount)

@@ -3,6 +3,11 @@ namespace Pulvero.Game;
 /// <summary>Shown once the blade has reached the hand. Its one button starts the same order again.</summary>
 public sealed class GameOverScreen : MenuScreen
 {
+    /// <summary>The two captions of its one button; this screen always offers the restart.</summary>
+    public required Label buttonRestartText;
+
+    public required Label buttonContinueText;
+
     public required SceneObject redVignette;
     public required SceneObject whiteVignette;
 
@@ -14,6 +19,7 @@ public sealed class GameOverScreen : MenuScreen
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
         base.Open(useAnimation, setPreviousMenu);
+        (buttonRestartText.Active, buttonContinueText.Active) = (true, false);
         redVignette.Active = Var.settingsSaveData.goreMode == 2;
         whiteVignette.Active = !redVignette.Active;
         After(0.5f, () =>

@@ -57,7 +57,8 @@ public sealed partial class CurrencyUI : Component
         return Wait.Tween(PopSeconds, t =>
         {
             text.LocalScale = new(Num.Lerp(from, to, t));
-            text.Color = Color.Lerp(fromColor, toColor, Curves.smooth.Evaluate(t));
+            if (red)
+                text.Color = Color.Lerp(fromColor, toColor, Curves.smooth.Evaluate(t));
         });
     }
 }

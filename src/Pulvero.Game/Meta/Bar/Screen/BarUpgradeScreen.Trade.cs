@@ -11,6 +11,9 @@ public sealed partial class BarUpgradeScreen
 
     public required Button firstEntranceCoinButton;
 
+    /// <summary>Some slot has income to collect.</summary>
+    public bool collectReady { get; private set; }
+
     /// <summary>Null once every slot is at its last level.</summary>
     public Upgradable? GetCheapestUpgradable() => Bar.cheapestUpgradable = Bar.upgradables.Prepend(Bar.barSlot)
         .Where(slot => !slot.IsAtLastLevel)
@@ -44,11 +47,14 @@ public sealed partial class BarUpgradeScreen
 
     public void Collect(int amount, SceneObject startTransform)
     {
+        canExit = false;
         Bar.selectedUpgradable?.Deselect(false);
         The.gameUI.currency.PlayCurrencyAnimation(CurrencyType.Dollars, amount, startTransform, false, MostCoinsFlown, true);
-        var flightSeconds = Math.Min(amount, MostCoinsFlown) * CurrencyUI.SecondsPerCoin + 0.1f;
-        BlockExit(flightSeconds + 1);
         RefreshWidgets();
+
+        // Leaving, or collecting again, cuts the wait short.
+        exitBlock?.Stop();
+        exitBlock = The.gameLogic.Run(BlockExitAfterCoins(amount));
     }
 
     public void CollectX5() => upgradeUiElements.ForEach(widget => widget.Collect(AdvertMultiplier));
@@ -70,8 +76,15 @@ public sealed partial class BarUpgradeScreen
 
     public void CollectButtonStatus(bool collectReady)
     {
+        this.collectReady = collectReady;
         adClaimButton.Object.Active = collectReady;
-        SetContinueButtonAnimationStatus(Bar.selectedUpgradable is null);
+        SetContinueButtonAnimationStatus(true);
+    }
+
+    private Steps BlockExitAfterCoins(int amount)
+    {
+        yield return Wait.Seconds(Math.Min(amount, MostCoinsFlown) * CurrencyUI.SecondsPerCoin + 0.1f);
+        BlockExit(1);
     }
 
     /// <summary>Opens the cheapest upgrade within reach, one for an advert first.</summary>

@@ -29,7 +29,6 @@ public sealed partial class BarUpgradeScreen : MenuScreen
             SetupUpgradeUIElements();
 
         firstEntranceCoinButton.Active = continueButton.Active = false;
-        inventoryButton.Active = !Save.barTutorial;
         dayText.Text = Publisher.Sdk.Localize("day", $"{The.world.day + 1}").ToUpperInvariant();
         SetContinueButtonAnimationStatus(true);
 
@@ -142,11 +141,7 @@ public sealed partial class BarUpgradeScreen : MenuScreen
         });
     }
 
-    private void ShowWaysOut(bool shown)
-    {
-        settingsButton.Active = continueButton.Active = shown;
-        inventoryButton.Active = shown && !Save.barTutorial;
-    }
+    private void ShowWaysOut(bool shown) => settingsButton.Active = continueButton.Active = shown;
 
     private void RefreshWidgets()
     {

@@ -10,7 +10,10 @@ public sealed partial class UpgradeUIElement
 
     public required Image icon;
 
-    /// <summary>Gets the boolean "JumpShow" and the trigger "Hide".</summary>
+    /// <summary>
+    /// Gets the triggers "Jump" and "Empty" (to jump or to rest), "Hide", and the boolean "JumpShow": whether a marker that
+    /// is shown again jumps once it has arrived.
+    /// </summary>
     public required Animator iconAnimator;
 
     public required Sprite haveUpgradeIcon;
@@ -26,16 +29,29 @@ public sealed partial class UpgradeUIElement
         || (Slot == The.world.bar.barSlot && Save.levelPack.overallLevel > 0)
         || (Slot == The.world.bar.barRoofSlot && Save.barFirstUpgradeMade));
 
-    /// <summary>The marker jumps, unless an advert is being offered at another slot.</summary>
+    /// <summary>The marker jumps while its upgrade is within reach, unless an advert is being offered at another slot.</summary>
+    /// <param name="iconActive">Whether to tell the marker now; otherwise it is told how to behave when it next arrives.</param>
     public void IconAnimationStatus(bool iconActive)
     {
+        if (Slot.IsAtLastLevel)
+        {
+            icon.Active = false;
+            return;
+        }
+
         var isOutshone = The.world.bar.selectedUpgradable?.representingUIElement is { ShowsAdvertButton: true };
-        iconAnimator.SetBool("JumpShow", iconActive && upgradeAvailable && !isOutshone);
+        var wantsAttention = (OffersAdvert || IsAffordable) && !isOutshone;
+        if (!iconActive)
+            iconAnimator.SetBool("JumpShow", wantsAttention);
+        else if (iconAnimator.Object.IsActiveInScene)
+            iconAnimator.SetTrigger(wantsAttention ? "Jump" : "Empty");
     }
 
     private void RefreshMarker()
     {
-        markerButton.Active = IsIntroduced && !Slot.IsAtLastLevel && !IsSelected;
+        // Before the first upgrade the chosen slot keeps its marker, at rest.
+        var givesMarkerUp = IsSelected && Save.barFirstUpgradeMade;
+        markerButton.Active = IsIntroduced && !Slot.IsAtLastLevel && !givesMarkerUp;
         upgradeAvailable = markerButton.Active && (OffersAdvert || IsAffordable);
         icon.Active = upgradeAvailable || hidingMarker is { IsRunning: true };
         icon.Sprite = OffersAdvert ? haveUpgradeAdIcon : haveUpgradeIcon;
@@ -48,6 +64,12 @@ public sealed partial class UpgradeUIElement
             return;
         iconAnimator.SetTrigger("Hide");
         hidingMarker = After(MarkerHideSeconds, () => icon.Active = false);
+    }
+
+    private void RestMarker()
+    {
+        if (icon.IsActiveInScene)
+            iconAnimator.SetTrigger("Empty");
     }
 
     // Shown again, it makes its entrance afresh.

@@ -76,6 +76,7 @@ public sealed partial class UpgradeUIElement : Component
 
     public void SelectUpgradable(bool playSound)
     {
+        // Only the tutorial waits for the first upgrade: a tutorial that ended without one must not lock the bar for good.
         if (Save is { barFirstUpgradeMade: false, barTutorial: true })
             return;
 
@@ -88,8 +89,12 @@ public sealed partial class UpgradeUIElement : Component
 
     public void Select()
     {
-        ShrinkMarker();
+        var keepsMarker = !Save.barFirstUpgradeMade;
+        if (!keepsMarker)
+            ShrinkMarker();
         RefreshButton();
+        if (keepsMarker)
+            RestMarker();
         upgradeScreen.StopArrowJumpAnimation(this);
 
         // The open button must lie over its neighbours' markers.
@@ -100,6 +105,7 @@ public sealed partial class UpgradeUIElement : Component
     {
         CutMarkerOff();
         RefreshButton();
+        IconAnimationStatus(false);
         upgradeScreen.StopArrowJumpAnimation(this);
     }
 
