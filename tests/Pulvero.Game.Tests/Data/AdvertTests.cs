@@ -41,6 +41,21 @@ public sealed class AdvertTests : DataTest
     }
 
     [Fact]
+    public void Input_comes_back_when_the_advert_closes_though_its_waiter_was_stopped()
+    {
+        Sdk.ShowsInterstitials = true;
+        var waiter = SaferInterstitials.inst.Run(WaitForAdvert());
+        Host.Run(0.5f);
+        waiter.Stop();
+        Host.Run(1);
+        Assert.True(UiPointer.IsBlocked);
+
+        Sdk.FinishAdvert(true);
+        Host.Step();
+        Assert.Equal((0, false), (continued, UiPointer.IsBlocked));
+    }
+
+    [Fact]
     public void The_block_ends_with_the_scene()
     {
         Sdk.ShowsInterstitials = true;
@@ -86,6 +101,12 @@ public sealed class AdvertTests : DataTest
         Assert.False(button.Interactable);
         Host.Run(0.2f);
         Assert.True(button.Interactable);
+    }
+
+    private Steps WaitForAdvert()
+    {
+        yield return Wait.For(SaferInterstitials.ShowYieldableInterstitial("somewhere"));
+        continued++;
     }
 
     private static void Press() => Input.Post(new InputEvent.PointerButton(Vector2.Zero, Down: true));
