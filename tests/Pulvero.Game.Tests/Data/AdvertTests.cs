@@ -103,6 +103,30 @@ public sealed class AdvertTests : DataTest
         Assert.True(button.Interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_advert_buttons_current_look_runs_even_when_the_other_is_missing(bool loadingLookMissing)
+    {
+        Sdk.HasRewarded = false;
+        var look = Scene.Add(new SceneObject()).Add(new Animator().State("Idle").Accepts("Idle"));
+        var watch = new WatchAdButton { adKey = "somewhere", loadingHolder = new(), contentHolder = new() };
+        if (loadingLookMissing)
+            watch.loadedADAnimator = look;
+        else
+            watch.loadingADAnimator = look;
+        Scene.Add(new Button().With(watch));
+        Host.Step();
+        Assert.Equal(!loadingLookMissing, look.Enabled);
+
+        Sdk.HasRewarded = true;
+        Host.Step();
+        Assert.Equal(loadingLookMissing, look.Enabled);
+
+        watch.CheckAd(onEnable: false);
+        Assert.Equal(!loadingLookMissing, look.Enabled);
+    }
+
     private Steps WaitForAdvert()
     {
         yield return Wait.For(SaferInterstitials.ShowYieldableInterstitial("somewhere"));
