@@ -41,6 +41,21 @@ public sealed class AdvertTests : DataTest
     }
 
     [Fact]
+    public void Input_comes_back_when_the_advert_closes_though_its_waiter_was_stopped()
+    {
+        Sdk.ShowsInterstitials = true;
+        var waiter = SaferInterstitials.inst.Run(WaitForAdvert());
+        Host.Run(0.5f);
+        waiter.Stop();
+        Host.Run(1);
+        Assert.True(UiPointer.IsBlocked);
+
+        Sdk.FinishAdvert(true);
+        Host.Step();
+        Assert.Equal((0, false), (continued, UiPointer.IsBlocked));
+    }
+
+    [Fact]
     public void The_block_ends_with_the_scene()
     {
         Sdk.ShowsInterstitials = true;
@@ -86,6 +101,36 @@ public sealed class AdvertTests : DataTest
         Assert.False(button.Interactable);
         Host.Run(0.2f);
         Assert.True(button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_advert_buttons_current_look_runs_even_when_the_other_is_missing(bool loadingLookMissing)
+    {
+        Sdk.HasRewarded = false;
+        var look = Scene.Add(new SceneObject()).Add(new Animator().State("Idle").Accepts("Idle"));
+        var watch = new WatchAdButton { adKey = "somewhere", loadingHolder = new(), contentHolder = new() };
+        if (loadingLookMissing)
+            watch.loadedADAnimator = look;
+        else
+            watch.loadingADAnimator = look;
+        Scene.Add(new Button().With(watch));
+        Host.Step();
+        Assert.Equal(!loadingLookMissing, look.Enabled);
+
+        Sdk.HasRewarded = true;
+        Host.Step();
+        Assert.Equal(loadingLookMissing, look.Enabled);
+
+        watch.CheckAd(onEnable: false);
+        Assert.Equal(!loadingLookMissing, look.Enabled);
+    }
+
+    private Steps WaitForAdvert()
+    {
+        yield return Wait.For(SaferInterstitials.ShowYieldableInterstitial("somewhere"));
+        continued++;
     }
 
     private static void Press() => Input.Post(new InputEvent.PointerButton(Vector2.Zero, Down: true));

@@ -6,17 +6,20 @@ public sealed class LoadingTests
     private readonly FakePublisher publisher = new();
     private readonly Element bar = new();
     private readonly ConsentPopup popup = new ConsentPopup().On(new());
+    private readonly SceneObject holder;
+    private readonly Image fade = new Image().Hidden();
 
     public LoadingTests()
     {
-        var (frame, holder) = (new Element().Sized(1050, 60).With(bar), new SceneObject().Hidden().With(popup));
+        var frame = new Element().Sized(1050, 60).With(bar);
+        holder = new SceneObject().Hidden().With(popup);
         Resources.Register(
             nameof(LoadingSceneResources),
             () => new LoadingSceneResources { gameInitializer = new PulveroInitializer().On(new()) });
         Scene.Register(new(LoadingUI.GAME_SCENE_NAME, () => []));
         Scene.Add(new SceneObject().With(frame, holder, new LoadingUI
         {
-            fadeImage = new(),
+            fadeImage = fade,
             fadeVignette = new(),
             loadingBarParentRect = frame,
             loadingBar = bar,
@@ -42,10 +45,27 @@ public sealed class LoadingTests
 
     [Theory]
     [InlineData(0.45f, 0, 0.5f)]
-    [InlineData(0.81f, 0.81f, 1)]
-    [InlineData(0.85f, 0.85f, 1)]
+    [InlineData(0.8f, 0.8f, 1)]
+    [InlineData(0.85f, 0.85f, 0)]
     public void TheBarFollowsTheLoadHoweverFarAheadItBegan(float progress, float headStart, float share) =>
         Assert.Equal(share, LoadingUI.ShareOfLoad(progress, headStart), 0.001f);
+
+    [Fact]
+    public void TheFullBarIsInPlainSightUntilTheHandOverAndThePopupKeepsItsPlacement()
+    {
+        (holder.LocalPosition, popup.Object.LocalPosition) = (new(300, 0, 0), new(0, 40, 0));
+        var fullAt = 0.0;
+        while (!HasHandedOver)
+        {
+            host.Step();
+            Assert.False(fade.Active);
+            if (bar.Width < 1050)
+                fullAt = Time.Now;
+        }
+
+        Assert.Equal(0.25, Time.Now - fullAt, 0.02);
+        Assert.Equal((false, new Vector3(0, 40, 0)), (popup.Object.IsWithin(holder), popup.Object.LocalPosition));
+    }
 
     [Fact]
     public void TheGameWaitsForAnAnswerToTheConsentPopup()

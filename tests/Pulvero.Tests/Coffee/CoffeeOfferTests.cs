@@ -1,5 +1,6 @@
 using Pulvero.Content;
 using Pulvero.Game;
+using Pulvero.Workbench;
 using static Pulvero.Game.GameLogic;
 
 namespace Pulvero.Tests;
@@ -40,6 +41,29 @@ public sealed class CoffeeOfferTests : InterfaceTest
         Game.Until(() => The.gameLogic != logic);
         Assert.Equal(CoffeeStationTests.FirstCoffee + 1, Var.gameSaveData.levelPack.overallLevel);
         Assert.False(Var.gameSaveData.coffeeGamePlayUnlocked);
+    }
+
+    [Theory]
+    [InlineData(30, 2f, false)]
+    [InlineData(60, 2f, false)]
+    [InlineData(240, 2f, false)]
+    [InlineData(30, null, true)]
+    [InlineData(240, null, true)]
+    public void OnlyAnAdvertSatOutToTheEndUnlocksWhateverTheFrameRate(float framesPerSecond, float? closedAfter, bool unlocks)
+    {
+        PlayUntil(() => Screen.open, new() { FirstLevel = CoffeeStationTests.FirstCoffee, FramesPerSecond = framesPerSecond });
+        Publisher.Config.gamePlayUnlockForAd = 1;
+        Game.Run(7);
+        Tap(Screen.unlockAdButton.Object);
+        Game.Until(() => Gestures.InFront<HouseAdvert>() is not null);
+        if (closedAfter is { } seconds)
+        {
+            Game.Run(seconds);
+            Game.Do(Gestures.Tap(Assert.Single(Gestures.PressableIn(Gestures.InFront<HouseAdvert>()!))));
+        }
+
+        Game.Run(HouseAdvert.Seconds + 1);
+        Assert.Equal(unlocks, Var.gameSaveData.coffeeGamePlayUnlocked);
     }
 
     [Fact]

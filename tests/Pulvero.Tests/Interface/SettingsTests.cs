@@ -74,6 +74,22 @@ public sealed class SettingsTests : InterfaceTest
         Assert.True(Var.goreTestPassed);
     }
 
+    [Fact]
+    public void WithoutASoundSumNoAnswerPasses()
+    {
+        AskOnly("Max(1, 2)");
+        OpenSettings(gore: 0);
+        Gate.tests = ["Max(1, 2)"];
+        AnswerTheGate("");
+        Assert.Equal((0, false), (Settings.goreSlider.Value, Var.goreTestPassed));
+
+        Gate.tests = ["7+5"];
+        AnswerTheGate("13");
+        Gate.tests = ["Max(1, 2)"];
+        AnswerTheGate("12");
+        Assert.Equal((0, false), (Settings.goreSlider.Value, Var.goreTestPassed));
+    }
+
     [Theory]
     [InlineData(1, 0, 2, 0)]
     [InlineData(1, 2, 1, 1)]
@@ -113,6 +129,14 @@ public sealed class SettingsTests : InterfaceTest
         Game.TapAndWatch(Gestures.Pressable(Gestures.InFront<ConsentPopup>()!, CommonTexts.NoThanks.Key));
         Assert.False(Publisher.Sdk.AwaitsConsent);
         Assert.NotEmpty(Gestures.PressableIn(Settings));
+    }
+
+    private void AnswerTheGate(string typed)
+    {
+        Game.ChooseGore(2);
+        Input.Post(new InputEvent.Typed(typed));
+        Game.Do(Gestures.PressKey(Key.Enter));
+        Game.Run(0.5f);
     }
 
     private void AskOnly(string sum) => Files.Save(

@@ -115,6 +115,26 @@ public sealed class WorldTests : InterfaceTest
         Assert.InRange((camera.Object.Position - pose).Length(), 0, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneOpensWithTheCameraAlreadyInItsPoseAndOnlyLaterChangesGlide(bool retry)
+    {
+        PlayUntilMainMenu();
+        GameLogic.hadGameOver = retry;
+        var logic = The.gameLogic;
+        Scene.Reload();
+        Game.Until(() => The.gameLogic != logic && State != GameLogic.GameState.None);
+        var first = (State, The.camera.Object.Position);
+        Game.Run(1.5f);
+        Assert.Equal(retry ? GameLogic.GameState.MainMenu : GameLogic.GameState.BarUpgrade, first.State);
+        Assert.InRange((The.camera.Object.Position - first.Position).Length(), 0, 0.0001f);
+
+        Ui.instantTransition = false;
+        The.gameLogic.SetGameState(GameLogic.GameState.Decoration, true);
+        Assert.True(The.camera.Transition);
+    }
+
     private void Visit(int level)
     {
         Var.gameSaveData.levelPack.overallLevel = level;

@@ -15,8 +15,12 @@ public sealed class SaferInterstitials : Component
         inst.Run(inst.Showing(place, afterCallback, disableInput));
 
     /// <summary>The same, for a sequence to wait for.</summary>
-    public static Steps ShowYieldableInterstitial(string place, bool disableInput = true) =>
-        inst.Showing(place, null, disableInput);
+    public static Steps ShowYieldableInterstitial(string place, bool disableInput = true)
+    {
+        // The advert runs on this instance, so that stopping the sequence that waits for it cannot leave input blocked.
+        var showing = inst.Run(inst.Showing(place, null, disableInput));
+        yield return Wait.Until(() => !showing.IsRunning);
+    }
 
     protected override void OnCreate() => inst = this;
 

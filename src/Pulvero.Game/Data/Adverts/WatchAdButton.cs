@@ -64,9 +64,9 @@ public sealed class WatchAdButton : Component
         Button.Interactable = contentHolder.Active = !loading;
 
         var (look, other) = loading ? (loadingADAnimator, loadedADAnimator) : (loadedADAnimator, loadingADAnimator);
+        other?.Enabled = false;
         if (look is null)
             return;
-        other?.Enabled = false;
         look.Enabled = true;
         look.SetTrigger("Idle");
     }

@@ -26,9 +26,12 @@ public sealed class GameCamera : Component
 
     public void GameStateChanged(GameLogic.GameState newState)
     {
+        // The first pose of a scene is taken at once: gliding in from where the camera was made would swing the whole
+        // bar into view as the opening juice drains.
+        var isFirst = currentCameraGameState == GameLogic.GameState.None;
         currentOrientation = cameraOrientations[newState];
         currentCameraGameState = newState;
-        if (The.gameUI.instantTransition)
+        if (The.gameUI.instantTransition || isFirst)
             SetOrientationImmediately(currentOrientation);
         else
             ChangeOrientation(currentOrientation);
@@ -63,12 +66,7 @@ public sealed class GameCamera : Component
         Object.Rotation = rotation * Rotations.Euler(shakeRot);
     }
 
-    protected override void OnCreate()
-    {
-        The.camera = this;
-        currentOrientation = cameraOrientations[GameLogic.GameState.MainMenu];
-        Assume(currentOrientation);
-    }
+    protected override void OnCreate() => The.camera = this;
 
     protected override void OnAfterUpdate()
     {

@@ -21,6 +21,8 @@ public sealed class DecorationSelect : PayingPanel
 
     public void DecorationSelected(DecorationSelectUIElement sender, DecorType decorType, string decorName)
     {
+        // Only a shown price is charged. A guest's decoration shows none though it is not owned, and charging for it would
+        // take coins the player was never asked for, or refuse the very decoration that the order asks for.
         if (!Settle(sender, OwnsOrPays, decorName == The.world.stageDecor!.name))
             return;
 

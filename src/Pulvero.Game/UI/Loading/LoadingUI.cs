@@ -30,12 +30,12 @@ public sealed class LoadingUI : Component
     /// <summary>The loading scene has handed over to the game.</summary>
     public static bool passed { get; set; }
 
-    /// <summary>How much of its remaining way the bar may go. A load that was nearly done from the start sets no limit.</summary>
-    public static float ShareOfLoad(float progress, float headStart)
-    {
-        var scale = SceneLoad.Ready - headStart / SceneLoad.Ready;
-        return scale > 0 ? MathF.Min(progress / scale, 1) : 1;
-    }
+    /// <summary>
+    /// How much of its remaining way the bar may go. The head start is divided, not subtracted, so that a load that began
+    /// well ahead holds the bar where it is until the load is ready.
+    /// </summary>
+    public static float ShareOfLoad(float progress, float headStart) =>
+        Math.Clamp(progress / (SceneLoad.Ready - headStart / SceneLoad.Ready), 0, 1);
 
     public void SetLoadingFill(float fillAmount)
     {
@@ -87,13 +87,12 @@ public sealed class LoadingUI : Component
         resources.gameInitializer.Spawn();
         yield return Wait.For(Following(scene, step));
 
+        nevkoGDPR.SetParent(null);
         Scene.Keep(nevkoGDPR);
         SetLoadingFill(1);
-        var fade = sdk.IsInitialized && !nevkoGDPR.Active ? FadeIn() : null;
         yield return Wait.Seconds(0.25f);
         yield return Wait.Until(() => sdk.IsInitialized || Time.Now >= sdkStart + SdkTotalSeconds);
         yield return Wait.Until(() => !nevkoGDPR.Active);
-        yield return Wait.For(fade ?? FadeIn());
         passed = true;
         scene.AllowActivation = true;
     }

@@ -12,7 +12,7 @@ public sealed class ParentalTestWindow : Component
     public required Label answerText;
     public required NumberPad keyboard;
 
-    private string correctAnswer = "";
+    private string? correctAnswer;
 
     public bool open { get; private set; }
 
@@ -45,6 +45,8 @@ public sealed class ParentalTestWindow : Component
 
     public void Setup()
     {
+        // Without a sound sum no answer may pass, not even the one that passed the last time.
+        (problemText.Text, correctAnswer) = ("", null);
         if (PulveroInitializer.parentalTests?.tests is not { Length: > 0 } remote || !TryAsk(remote))
             TryAsk(tests);
     }
