@@ -1,6 +1,9 @@
 namespace Pulvero.Content;
 
-/// <summary>Draws a glass flat, with an ink outline, for order cards and buttons.</summary>
+/// <summary>
+/// Draws a glass for order cards and buttons, lit from the upper left as the icons are, with an ink outline. It stands
+/// empty until the rules pour its layers, so that no drink shows that the order does not hold.
+/// </summary>
 internal sealed class GlassPicture(GlassDesign design)
 {
     /// <summary>Canvas units to a world unit.</summary>
@@ -13,11 +16,11 @@ internal sealed class GlassPicture(GlassDesign design)
 
     private float DrinkBottom => MathF.Max(design.Empty, Bowl.Bottom + Wall);
 
-    public UIGlass Build(string name, Color sample)
+    public UIGlass Build(string name)
     {
         var decorations = DecorationSets.ForPicture();
         var (left, right) = (Edge(-1), Edge(1));
-        var liquid = Layer(Drink, DrinkBottom, design.Full).Tinted(sample);
+        var liquid = Layer(Drink, DrinkBottom, design.Full).Hidden();
         liquid.FillMode = FillMode.FromBottom;
 
         var root = new Element(name).Sized(Width, Height).With(
@@ -66,7 +69,10 @@ internal sealed class GlassPicture(GlassDesign design)
         return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
     }
 
-    private string Drink() => $"""<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="#fff"/>""";
+    // White with its shade, so that each layer's colour takes the same roundness.
+    private string Drink() => $"""
+        {Shade("drink", Palette.White)}<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="url(#drink)"/>
+        """;
 
     private string Front()
     {
@@ -80,8 +86,17 @@ internal sealed class GlassPicture(GlassDesign design)
         return $"""{string.Concat(hoops)}<g opacity=".55">{Stroke(glint, Palette.White, 0.1f)}</g>""";
     }
 
-    private static string Filled((float Radius, float Y)[] side, Color color) =>
-        $"""<path d="{Both(side)}" fill="{color}"/>{Stroke(Both(side), Palette.Ink, Line)}""";
+    private static string Filled((float Radius, float Y)[] side, Color color)
+    {
+        var id = $"shade{color.ToString()[1..]}";
+        return $"""{Shade(id, color)}<path d="{Both(side)}" fill="url(#{id})"/>{Stroke(Both(side), Palette.Ink, Line)}""";
+    }
+
+    // Across a round body under the key light: a bright band left of the middle, and a coloured shade to the right.
+    private static string Shade(string id, Color color) => $"""
+        <linearGradient id="{id}"><stop stop-color="{color.Lighter(0.35f)}"/><stop offset=".3" stop-color="{color.Lighter(0.55f)}"/>
+        <stop offset=".55" stop-color="{color}"/><stop offset="1" stop-color="{color.Darker(0.3f)}"/></linearGradient>
+        """;
 
     private static string Outlined(string path, Color color, float width) =>
         Stroke(path, Palette.Ink, width + 1.6f * Line) + Stroke(path, color, width);
