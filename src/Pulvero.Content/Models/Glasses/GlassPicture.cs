@@ -1,8 +1,9 @@
 namespace Pulvero.Content;
 
 /// <summary>
-/// Draws a glass for order cards and buttons, lit from the upper left as the icons are, with an ink outline. It stands
-/// empty until the rules pour its layers, so that no drink shows that the order does not hold.
+/// A glass for order cards and buttons: rendered from its model as the icons are, with the drink's layers, the hoops and
+/// the straw drawn over it in the same frame. It stands empty until the rules pour its layers, so that no drink shows that
+/// the order does not hold.
 /// </summary>
 internal sealed class GlassPicture(GlassDesign design)
 {
@@ -24,7 +25,7 @@ internal sealed class GlassPicture(GlassDesign design)
         liquid.FillMode = FillMode.FromBottom;
 
         var root = new Element(name).Sized(Width, Height).With(
-            left, right, decorations, Whole(Back), liquid, Whole(Front).As(out var front));
+            left, right, decorations, Rendered(), liquid, Whole(Front).As(out var front));
         ((Element)decorations.Object).Pinned(Anchor.Bottom, left.AnchoredPosition.X, left.AnchoredPosition.Y);
 
         // The straw is mirrored along with the decorations, so that it always leans away from them.
@@ -60,13 +61,21 @@ internal sealed class GlassPicture(GlassDesign design)
     private string Straw() => Outlined(
         $"M.08 {Bowl.Top - 0.1f} L.2 {Bowl.Top + 0.36f} L.54 {Bowl.Top + 0.52f}", Palette.Coral, 0.11f);
 
-    private string Back()
+    // The glass itself, rendered as the icons are, in the frame of the drawings over it.
+    private Image Rendered()
     {
-        var handle = design.Handle.Length == 0
-            ? ""
-            : Outlined(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
-        var stem = design.Stem is { } foot ? Filled(foot.Between(foot.Bottom, foot.Top, -0.03f), design.Accent) : "";
-        return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
+        var view = new IconView(Pitch: 0)
+        {
+            Window = (new(0, (Height / 2f - Margin) / Zoom), Height / Zoom),
+            Ink = Line * Zoom / Height,
+        };
+        var model = Group(design.Trim(), design.Glass().Alpha(0.14f));
+
+        // Only the device reads it, and nothing shows it as a silhouette.
+        var picture = new PixelTexture(Height, Height, () => new IconPainter(Texture.TexelsFor(Height), view).Paint(model.Build()),
+            isScaled: true)
+        { KeepsPixels = false };
+        return new Image(new(picture)).Sized(Height).Pinned(Anchor.Bottom, y: Height / 2f);
     }
 
     // White with its shade, so that each layer's colour takes the same roundness.
@@ -84,12 +93,6 @@ internal sealed class GlassPicture(GlassDesign design)
             return Stroke($"M{-x} {y}H{x}", hoop.Color, 0.07f);
         });
         return $"""{string.Concat(hoops)}<g opacity=".55">{Stroke(glint, Palette.White, 0.1f)}</g>""";
-    }
-
-    private static string Filled((float Radius, float Y)[] side, Color color)
-    {
-        var id = $"shade{color.ToString()[1..]}";
-        return $"""{Shade(id, color)}<path d="{Both(side)}" fill="url(#{id})"/>{Stroke(Both(side), Palette.Ink, Line)}""";
     }
 
     // Across a round body under the key light: a bright band left of the middle, and a coloured shade to the right.
