@@ -8,5 +8,6 @@ internal static class MissingItem
             (0.2f, 0.44f, 0), (0.03f, 0.3f, 0), (0, 0.12f, 0)], 0.12f, sides: 14, detail: 6),
         Sphere(0.13f, 18).At(y: -0.16f)).Paint(Palette.White).Gloss(0.7f);
 
-    public static Sprite Picture { get; } = Icon.Of(Mark, new(Yaw: 28, Pitch: 8) { Ink = 0.035f }).Sprite;
+    // No larger than a cell shows it.
+    public static Sprite Picture { get; } = Icon.Of(Mark, new(Yaw: 28, Pitch: 8) { Ink = 0.035f }, size: 176).Sprite;
 }
