@@ -79,6 +79,8 @@ public sealed class CustomizeItem : CollectionCell
         save.skippedProgressionRewards.Remove(new SavedUnlockable(shownItem!));
         SetState(States.Select);
         save.handSkinName = skinName;
+
+        // A coffee order has no hand out; the next cocktail order dresses it from the save.
         if (The.world.IsCocktailOrder)
             The.hand.SetSkin(The.resources.GetHandByName(skinName)!);
 
