@@ -16,6 +16,6 @@ internal static class SpriteCatalogue
         luckyWheelMoneyIcon = WheelSprites.MoneyPlate,
         luckyWheelPrizeMoneyIcon = UiIcons.CoinPile,
         levelProgressionMoneyIcon = UiIcons.MoneyBag,
-        emptyItem = UiSymbols.Question,
+        emptyItem = MissingItem.Picture,
     };
 }

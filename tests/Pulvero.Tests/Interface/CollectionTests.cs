@@ -24,9 +24,6 @@ public sealed class CollectionTests : InterfaceTest
         StopAtMenu(level);
         Own(Outfit);
         Save.coffeeGamePlayUnlocked = true;
-
-        // Declining a hand once must not keep it from being worn when it is won later.
-        Save.skippedProgressionRewards.Add(new(Hands.Dragon));
         Game.TapAndWatch(Ui.mainMenu.customButton);
         foreach (var (tab, skin) in Outfit.Index())
         {
@@ -44,19 +41,61 @@ public sealed class CollectionTests : InterfaceTest
     }
 
     [Fact]
-    public void MissingSkinsAndLockedCoffeeCannotBeChosen()
+    public void MissingSkinsAndLockedCoffeeCannotBeChosenNorSeen()
     {
         StopAtMenu();
         Own(CoffeeMachines.All);
         Game.TapAndWatch(Ui.mainMenu.customButton);
         Assert.Equal([true, false, false, false], Cells.Take(4).Select(cell => cell.clickable));
-        Assert.Equal([false, true, true, false], Cells.Take(4).Select(cell => cell.silhouette.Active));
+        Assert.DoesNotContain(Cells.Skip(1).Take(3), ShowsAnItem);
         Game.TapAndWatch((Control)Cells[1].Object);
         Assert.Equal(Blenders.Beach.Name, InUse);
 
         Game.ChooseTab(2);
         Assert.DoesNotContain(Cells, cell => cell.clickable);
+        Assert.DoesNotContain(Cells, ShowsAnItem);
         Assert.Null(InUse);
+    }
+
+    [Fact]
+    public void TheInventoryShowsNothingOfWhatIsMissing()
+    {
+        StopAtMenu();
+        Game.TapAndWatch(Ui.mainMenu.inventoryButton);
+        for (var tab = 0; tab < Ui.inventoryScreen.tabs.Count; tab++)
+        {
+            Game.ChooseTab(tab);
+            var empty = Cells.Cast<InventoryItem>().Where(cell => !cell.clickable).ToList();
+            Assert.NotEmpty(empty);
+            Assert.DoesNotContain(empty, ShowsAnItem);
+            Assert.All(empty, cell => Assert.Equal(
+                (The.resources.sprites.emptyItem, cell.inActiveColor, true), (cell.icon.Sprite, cell.icon.Color, cell.icon.Enabled && cell.icon.IsActiveInScene)));
+        }
+    }
+
+    [Fact]
+    public void ADeclinedHandIsOnlyTriedOnUntilItIsClaimedForAnAdvert()
+    {
+        StopAtMenu();
+        Own(Hands.Dragon);
+        Save.skippedProgressionRewards.Add(new(Hands.Dragon));
+        var worn = Save.handSkinName;
+        Game.TapAndWatch(Ui.mainMenu.customButton);
+        Game.ChooseTab(1);
+        Game.Choose(Hands.Dragon);
+        var cell = (CustomizeItem)CellOf(Hands.Dragon)!;
+        Assert.Equal(Hands.Dragon.Name, InUse);
+        Assert.Equal((worn, false), (Save.handSkinName, IsWorn(Hands.Dragon)));
+        Assert.True(cell.watchAdButton.Object.IsActiveInScene && cell.inUseText.IsActiveInScene);
+
+        Game.TapAndWatch(cell.watchAdButton.Button, HouseAdvert.Seconds + 1);
+        Assert.Equal((Hands.Dragon.Name, true), (Save.handSkinName, IsWorn(Hands.Dragon)));
+        Assert.False(cell.watchAdButton.Object.Active);
+        Assert.Equal(Hands.Dragon.Name, InUse);
+
+        Game = Playthrough.Headless(files: Files);
+        Assert.Equal(Hands.Dragon.Name, Save.handSkinName);
+        Assert.DoesNotContain(new SavedUnlockable(Hands.Dragon), Save.skippedProgressionRewards);
     }
 
     [Fact]
@@ -163,6 +202,22 @@ public sealed class CollectionTests : InterfaceTest
 
         Game.TapAndWatch(bar.continueButton, 2);
         Assert.True(Ui.mainMenu.open);
+    }
+
+    private static bool IsWorn(HandSkin hand) => The.hand.skin.GetNulled()?.rewardDisplayName == hand.rewardDisplayName;
+
+    /// <summary>Whether any picture in the cell belongs to an item, rather than to the cell.</summary>
+    private static bool ShowsAnItem(CollectionCell cell)
+    {
+        var catalogue = The.resources;
+        IEnumerable<IUnlockable> all =
+        [
+            .. catalogue.blenderSkins, .. catalogue.handSkins, .. catalogue.coffeeMachineSkins, .. catalogue.coffeeGrinderSkins,
+            .. catalogue.vegetables, .. catalogue.juiceGlasses, .. catalogue.templates.decorations3D.AllUnlockables,
+        ];
+        var pictures = all.SelectMany(item => new[] { item.GetIconSprite(), item.GetShadowSprite() }).ToHashSet();
+        return cell.Object.AllBelow<Image>().Exists(image => image.Enabled && pictures.Contains(image.Sprite))
+            || cell.Object.AllBelow<UIGlass>().Count > 0;
     }
 
     private void StopAtMenu(int level = CocktailLevel, int? gore = null)

@@ -82,6 +82,20 @@ public sealed class ChoicePanelTests
         Assert.Single(The.world.customer.glass!.Object.AllBelow<DecorationSkin>());
     }
 
+    [Fact]
+    public void TheGlassCardsShowEmptyGlassesAndTheOrderCardTheOrdersOwnDrink()
+    {
+        Serving(Decorations.Parasol, null, until: () => Screen.glassSelect.buttonsInteractable);
+        var cards = Screen.glassSelect.selectionButtons.Select(card => card.glassPoint.GetBelow<UIGlass>());
+        Assert.All(cards, picture => Assert.Empty(Poured(picture)));
+
+        var order = The.gameUI.hud.stageProgression.currentStage.uiGlass!;
+        Assert.Equal([Ingredients.Apple.Definition.color], Poured(order).Select(layer => layer.Color));
+
+        static IEnumerable<Image> Poured(UIGlass picture) =>
+            picture.Object.AllBelow<Image>().Where(image => image.Sprite == picture.liquidImageTemplate.Sprite);
+    }
+
     // At the longest frame the game counts, a wait between the two leaves the one on screen without the other for a while.
     [Fact]
     public void TheOrdersTitleComesWithItsRibbonAndTheCardsWithTheirHeader()

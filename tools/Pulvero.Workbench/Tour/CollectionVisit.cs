@@ -20,10 +20,18 @@ internal static class CollectionVisit
         Var.gameSaveData.unlockedSkinsForInventory.AddRange(all.Select(item => new SavedUnlockable(item)));
         Var.gameSaveData.coffeeGamePlayUnlocked = true;
 
+        // A prize that was turned down, which can only be tried on until it is claimed.
+        var declined = catalogue.handSkins[1];
+        CollectionErrands.Own(declined);
+        Var.gameSaveData.skippedProgressionRewards.Add(new(declined));
+
         Film("Customize-opening", seconds: 1.2f);
         game.TapAndWatch(menu.customButton, 2);
         Film("Customize-choosing", seconds: 0.7f);
         game.Choose(Blenders.Diner);
+        game.ChooseTab((int)CustomizeTabType.Hands);
+        game.Choose(declined);
+        game.Photograph("Customize-Hands-declined");
         PictureTabs<CustomizeTabType>(game, "Customize", The.gameUI.customScreen);
         Film("Customize-leaving", seconds: 1.1f);
         game.LeaveCollection();

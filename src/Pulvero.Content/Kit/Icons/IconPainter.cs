@@ -68,8 +68,10 @@ internal sealed class IconPainter(int size, IconView view)
         var (posed, framed) = (new MeshData(), new MeshData());
         posed.Append(model, view.Pose);
         var bounds = posed.MeasureBounds();
-        var scale = (samples - 2 * (InkWidth + 2 * Supersampling)) / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        framed.Append(posed, Matrix4x4.CreateTranslation(-bounds.Centre) * Matrix4x4.CreateScale(scale)
+        var (centre, scale) = view.Window is var (middle, side)
+            ? (new Vector3(middle, bounds.Centre.Z), samples / side)
+            : (bounds.Centre, (samples - 2 * (InkWidth + 2 * Supersampling)) / MathF.Max(bounds.Size.X, bounds.Size.Y));
+        framed.Append(posed, Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateTranslation(samples / 2f, samples / 2f, 0));
         return framed.TriangleCount < FineEnough ? Refiner.Refine(framed, MathF.Min(0.005f * samples, InkWidth + 1)) : framed;
     }

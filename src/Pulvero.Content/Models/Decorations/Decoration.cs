@@ -9,7 +9,8 @@ public sealed record Decoration(string Name, UnlockableType Type, UnlockableTag.
     /// <summary>Brought by a special customer.</summary>
     public bool IsSpecial { get; init; }
 
-    public Icon Icon { get; } = Icon.Of(Model, new(Pitch: 10) { Ink = 0.03f });
+    // Turned enough to show its thickness, as the ingredients do.
+    public Icon Icon { get; } = Icon.Of(Model, new(Yaw: 25, Pitch: 20) { Ink = 0.03f });
 
     /// <summary>The point of the model that the fingers close round.</summary>
     private Vector3 HeldAt => Type == UnlockableType.DecorUmbrella ? new(-0.42f, 0.72f, 0) : new(-0.27f, 0.3f, 0);

@@ -1,6 +1,10 @@
 namespace Pulvero.Content;
 
-/// <summary>Draws a glass flat, with an ink outline, for order cards and buttons.</summary>
+/// <summary>
+/// A glass for order cards and buttons: rendered from its model as the icons are, with the drink's layers, the hoops and
+/// the straw drawn over it in the same frame. It stands empty until the rules pour its layers, so that no drink shows that
+/// the order does not hold.
+/// </summary>
 internal sealed class GlassPicture(GlassDesign design)
 {
     /// <summary>Canvas units to a world unit.</summary>
@@ -13,15 +17,15 @@ internal sealed class GlassPicture(GlassDesign design)
 
     private float DrinkBottom => MathF.Max(design.Empty, Bowl.Bottom + Wall);
 
-    public UIGlass Build(string name, Color sample)
+    public UIGlass Build(string name)
     {
         var decorations = DecorationSets.ForPicture();
         var (left, right) = (Edge(-1), Edge(1));
-        var liquid = Layer(Drink, DrinkBottom, design.Full).Tinted(sample);
+        var liquid = Layer(Drink, DrinkBottom, design.Full).Hidden();
         liquid.FillMode = FillMode.FromBottom;
 
         var root = new Element(name).Sized(Width, Height).With(
-            left, right, decorations, Whole(Back), liquid, Whole(Front).As(out var front));
+            left, right, decorations, Rendered(), liquid, Whole(Front).As(out var front));
         ((Element)decorations.Object).Pinned(Anchor.Bottom, left.AnchoredPosition.X, left.AnchoredPosition.Y);
 
         // The straw is mirrored along with the decorations, so that it always leans away from them.
@@ -57,16 +61,27 @@ internal sealed class GlassPicture(GlassDesign design)
     private string Straw() => Outlined(
         $"M.08 {Bowl.Top - 0.1f} L.2 {Bowl.Top + 0.36f} L.54 {Bowl.Top + 0.52f}", Palette.Coral, 0.11f);
 
-    private string Back()
+    // The glass itself, rendered as the icons are, in the frame of the drawings over it.
+    private Image Rendered()
     {
-        var handle = design.Handle.Length == 0
-            ? ""
-            : Outlined(Through(Profile.Smooth(design.Handle).Trace(5)), design.Accent, 0.13f);
-        var stem = design.Stem is { } foot ? Filled(foot.Between(foot.Bottom, foot.Top, -0.03f), design.Accent) : "";
-        return handle + stem + Filled(Bowl.Between(Bowl.Bottom, Bowl.Top), Palette.Cream.Mixed(design.Accent, 0.3f));
+        var view = new IconView(Pitch: 0)
+        {
+            Window = (new(0, (Height / 2f - Margin) / Zoom), Height / Zoom),
+            Ink = Line * Zoom / Height,
+        };
+        var model = Group(design.Trim(), design.Glass().Alpha(0.14f));
+
+        // Only the device reads it, and nothing shows it as a silhouette.
+        var picture = new PixelTexture(Height, Height, () => new IconPainter(Texture.TexelsFor(Height), view).Paint(model.Build()),
+            isScaled: true)
+        { KeepsPixels = false };
+        return new Image(new(picture)).Sized(Height).Pinned(Anchor.Bottom, y: Height / 2f);
     }
 
-    private string Drink() => $"""<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="#fff"/>""";
+    // White with its shade, so that each layer's colour takes the same roundness.
+    private string Drink() => $"""
+        {Shade("drink", Palette.White)}<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="url(#drink)"/>
+        """;
 
     private string Front()
     {
@@ -80,8 +95,11 @@ internal sealed class GlassPicture(GlassDesign design)
         return $"""{string.Concat(hoops)}<g opacity=".55">{Stroke(glint, Palette.White, 0.1f)}</g>""";
     }
 
-    private static string Filled((float Radius, float Y)[] side, Color color) =>
-        $"""<path d="{Both(side)}" fill="{color}"/>{Stroke(Both(side), Palette.Ink, Line)}""";
+    // Across a round body under the key light: a bright band left of the middle, and a coloured shade to the right.
+    private static string Shade(string id, Color color) => $"""
+        <linearGradient id="{id}"><stop stop-color="{color.Lighter(0.35f)}"/><stop offset=".3" stop-color="{color.Lighter(0.55f)}"/>
+        <stop offset=".55" stop-color="{color}"/><stop offset="1" stop-color="{color.Darker(0.3f)}"/></linearGradient>
+        """;
 
     private static string Outlined(string path, Color color, float width) =>
         Stroke(path, Palette.Ink, width + 1.6f * Line) + Stroke(path, color, width);

@@ -40,7 +40,7 @@ internal static class GlassRig
             shadow = shadow,
             shadowRenderers = [shadow.Get<Renderer>()],
             drinkingStraw = drinkingStraw,
-            UIElement = new GlassPicture(design).Build(name, sample[0]),
+            UIElement = new GlassPicture(design).Build(name),
             luckyWheelPrizeSprite = icon,
         });
         root.Add(new Slosh { Glass = skin });

@@ -7,7 +7,8 @@ internal static class CollectionCells
     private const float PictureSize = 164, PictureLift = 30;
     private const float BlockWidth = 4 * Width + 3 * Gap;
 
-    private static readonly Color Sand = Color.Hex(0xD3A877);
+    // Pressed into the empty cell, so that it does not outshine what the player has.
+    private static readonly Color Faded = Color.Hex(0xD3A877) with { A = 0.55f };
 
     public static CustomizeCategory SkinBlock { get; } = Block<CustomizeCategory>(Hue.Violet, (title, cells, animator) =>
         new() { categoryName = title, itemGroup = cells, animator = animator, itemXOffset = Gap, itemYOffset = Gap });
@@ -36,8 +37,8 @@ internal static class CollectionCells
     private static CustomizeItem SkinCell()
     {
         var play = Ui.RoundButton(UiSymbols.Play, Hue.Green, 88).Pinned(Anchor.TopRight, -26, -26);
-        var empty = Ui.Layer("Empty", Hollow(out var silhouette), Ui.Icon(UiIcons.Lock, 64).As(out var padlock));
-        silhouette.With(padlock.Pinned(Anchor.Bottom, y: -18));
+        var claim = Ui.IconButton(UiIcons.Video, Hue.Yellow, 80).Pinned(Anchor.TopLeft, 28, -30);
+        var empty = Ui.Layer("Empty", Hollow(), Missing());
         var available = Ui.Layer("Available",
             Card(Hue.Violet, out var name), Picture(out var icon, out var shadow, out var outline).As(out var picture));
         var inUse = Ui.Layer("In use",
@@ -45,17 +46,16 @@ internal static class CollectionCells
             Ui.Rays(Width + 10, Color.White).At(y: PictureLift - 8),
             Picture(out var wornIcon, out var wornShadow, out var wornOutline).As(out var worn),
             Ui.Tag(CollectionTexts.InUse, Hue.Green, Width - 10).Pinned(Anchor.Bottom, y: 42).As(out var tag),
-            play);
+            play, claim);
         var cell = Cell(out var body, out var burst, empty, available, inUse);
 
         var item = cell.Add(new CustomizeItem
         {
             animator = cell.Add(new Animator()
                 .On("Idle", new Clip().PopIn(body))
-                .On("Select", Hop(worn, burst).Punch(body, 0.12f).PopIn(tag, 0.08f).PopIn(play, 0.4f))
+                .On("Select", Hop(worn, burst).Punch(body, 0.12f).PopIn(tag, 0.08f).PopIn(play, 0.4f).PopIn(claim, 0.5f))
                 .On("Deselect", new Clip().Punch(picture, -0.15f))),
             nameText = name,
-            silhouette = silhouette,
             icons = [icon, wornIcon],
             shadows = [shadow, wornShadow],
             outlines = [outline, wornOutline],
@@ -65,9 +65,12 @@ internal static class CollectionCells
                 [CustomizeItem.States.Available] = available,
                 [CustomizeItem.States.Empty] = empty,
             },
+            watchAdButton = claim.Watching(NevkoApp.AD_REWARDED_CUSTOMISE_UNLOCK),
+            inUseText = tag.GetBelow<Label>(),
         });
         cell.Clicked += item.Select;
         play.Clicked += item.PlayButton;
+        claim.Clicked += item.GetSkin;
         return item;
     }
 
@@ -75,18 +78,16 @@ internal static class CollectionCells
     {
         var picture = Picture(out var icon, out var shadow, out var outline)
             .With(Ui.Cluster().At(y: -PictureSize / 2).Scaled(0.54f).As(out var glassParent));
-        var cell = Cell(out var body, out var burst,
-            Hollow(out var silhouette), Card(Hue.Teal, out var name).As(out var card), picture);
+        var cell = Cell(out var body, out var burst, Hollow(), Card(Hue.Teal, out var name).As(out var card), picture);
 
         var item = cell.Add(new InventoryItem
         {
             animator = cell.Add(new Animator().On("Idle", new Clip().PopIn(body)).On("Select", Hop(picture, burst))),
             nameText = name,
-            silhouette = silhouette,
             icon = icon,
             shadow = shadow,
             outline = outline,
-            inActiveColor = Color.White with { A = 0.8f },
+            inActiveColor = Faded,
             glassParent = glassParent,
             item = picture,
             card = card,
@@ -118,8 +119,10 @@ internal static class CollectionCells
         name = Ui.Text("", TextStyles.Body with { LineHeight = 1, InCapitals = true }, 26)
             .Sized(Width - 30, 52).Pinned(Anchor.Bottom, y: 31));
 
-    private static Image Hollow(out Image silhouette) =>
-        Ui.Well(Width - 4, Height - 4, silhouette = Shape(Sand, PictureSize).At(y: PictureLift - 8));
+    private static Image Hollow() => Ui.Well(Width - 4, Height - 4);
+
+    // As the inventory's empty cells show it.
+    private static Image Missing() => Ui.Icon(MissingItem.Picture, PictureSize).Tinted(Faded).At(y: PictureLift);
 
     private static Element Picture(out Image icon, out Image shadow, out Image outline) => Ui.Cluster(
         shadow = Shape(Palette.Ink with { A = 0.16f }, PictureSize).At(5, -8),

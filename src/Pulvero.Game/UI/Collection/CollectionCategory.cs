@@ -21,9 +21,9 @@ public abstract class CollectionCategory : Component
         itemGroup.AllBelow<CollectionCell>(includeInactive: true).ForEach(cell => cell.OnShow());
     }
 
-    /// <summary>Gives every entry a cell, fills the last row up with empty ones, and sizes the block to fit.</summary>
+    /// <summary>Gives every item a cell, fills the last row up with empty ones, and sizes the block to fit.</summary>
     protected List<T> LayOut<T>(
-        T itemTemplate, List<CollectionEntry> items, string title, int cellsOfNone, Action<T, IUnlockable?> setItem)
+        T itemTemplate, List<IUnlockable?> items, string title, int cellsOfNone, Action<T, IUnlockable?> setItem)
         where T : CollectionCell
     {
         categoryName.Text = title.ToUpperInvariant();
@@ -34,11 +34,10 @@ public abstract class CollectionCategory : Component
         List<T> cells = [];
         for (var k = 0; k < (items.Count == 0 ? cellsOfNone : rows * itemsPerRow); k++)
         {
-            var (cell, entry) = (cells.AddReturn(itemTemplate.Spawn(itemGroup)), items.ElementAtOrDefault(k));
+            var cell = cells.AddReturn(itemTemplate.Spawn(itemGroup));
             var (row, column) = Math.DivRem(k, itemsPerRow);
             cell.rectTransform.AnchoredPosition = new Vector2(column, -row) * step;
-            setItem(cell, entry.Owned);
-            cell.ShowMissing(entry.Missing);
+            setItem(cell, items.ElementAtOrDefault(k));
         }
 
         return cells;

@@ -1,11 +1,10 @@
 namespace Pulvero.Game;
 
-/// <summary>One place in a block: an item that the player has, the shape of one that is missing, or nothing.</summary>
+/// <summary>One place in a block: an item that the player has, or nothing.</summary>
 public abstract class CollectionCell : Component
 {
     public required Animator animator;
     public required Label nameText;
-    public required Image silhouette;
 
     public Element rectTransform => (Element)Object;
 
@@ -15,9 +14,6 @@ public abstract class CollectionCell : Component
     public bool clickable => shownItem is not null;
 
     public void OnShow() => animator.SetTrigger("Idle");
-
-    public void ShowMissing(IUnlockable? missing) =>
-        (silhouette.Active, silhouette.Sprite) = (missing is not null, missing?.GetIconSprite());
 
     protected void Hold(IUnlockable? item) => (shownItem, nameText.Text) = (item, item?.GetShownName() ?? "");
 }

@@ -38,15 +38,15 @@ public abstract class CollectionScreen : MenuScreen
     /// <summary>The closing animation has to call it: nothing else opens the curtain again.</summary>
     public void UnHide() => The.gameUI.shutterUI.OpenHorizontal();
 
-    /// <summary>What the player has of a category, then what is still missing.</summary>
-    protected static List<CollectionEntry> Gather<T>(
+    /// <summary>What the player has of a category, then an empty cell for each item still missing.</summary>
+    /// <param name="isLocked">Shows what is owned as empty too.</param>
+    protected static List<IUnlockable?> Gather<T>(
         Func<bool, List<T>> byOwnership, Func<T, bool> belongs, bool isLocked = false) where T : IUnlockable
     {
-        return [.. Entries(owned: true), .. Entries(owned: false)];
+        return [.. Shown(owned: true).Select(item => isLocked ? null : item), .. Shown(owned: false).Select(_ => (IUnlockable?)null)];
 
-        IEnumerable<CollectionEntry> Entries(bool owned) => byOwnership(owned)
-            .Where(item => item.ShowInInventory() && belongs(item))
-            .Select(item => new CollectionEntry(item, owned && !isLocked));
+        IEnumerable<IUnlockable?> Shown(bool owned) =>
+            byOwnership(owned).Where(item => item.ShowInInventory() && belongs(item)).Select(item => (IUnlockable?)item);
     }
 
     protected abstract void Leave();

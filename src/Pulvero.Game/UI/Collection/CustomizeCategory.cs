@@ -4,6 +4,6 @@ public sealed class CustomizeCategory : CollectionCategory
 {
     public List<CustomizeItem> customizeItems { get; private set; } = [];
 
-    public void SetUp(CustomizeItem itemTemplate, List<CollectionEntry> items, string titleKey) => customizeItems =
+    public void SetUp(CustomizeItem itemTemplate, List<IUnlockable?> items, string titleKey) => customizeItems =
         LayOut(itemTemplate, items, Publisher.Text(titleKey), cellsOfNone: 3, (cell, item) => cell.SetItem(item));
 }

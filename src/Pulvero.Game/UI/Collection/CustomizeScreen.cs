@@ -61,7 +61,7 @@ public sealed class CustomizeScreen : CollectionScreen
                 if (isCocktail)
                     The.blender.SetSkin(blender);
                 break;
-            case HandSkin hand:
+            case HandSkin hand when !Save.skippedProgressionRewards.Holds(hand):
                 Save.handSkinName = hand.Name;
                 if (isCocktail)
                     The.hand.SetSkin(hand);
@@ -92,7 +92,7 @@ public sealed class CustomizeScreen : CollectionScreen
             category => Gather(Catalogue.GetFilteredCoffeeGrinderSkins, skin => skin.category == category, noCoffee));
     }
 
-    private void SetUpTab<T>(CustomizeTabType tab, List<T> categories, Skin worn, Func<T, List<CollectionEntry>> gather)
+    private void SetUpTab<T>(CustomizeTabType tab, List<T> categories, Skin worn, Func<T, List<IUnlockable?>> gather)
         where T : Enum
     {
         cells[tab] = [];

@@ -4,6 +4,6 @@ public sealed class InventoryCategory : CollectionCategory
 {
     public List<InventoryItem> inventoryItems { get; private set; } = [];
 
-    public void SetUp(InventoryItem itemTemplate, List<CollectionEntry> items, string title, ItemCategoryData? data) =>
+    public void SetUp(InventoryItem itemTemplate, List<IUnlockable?> items, string title, ItemCategoryData? data) =>
         inventoryItems = LayOut(itemTemplate, items, title, cellsOfNone: 4, (cell, item) => cell.SetItem(item, data));
 }

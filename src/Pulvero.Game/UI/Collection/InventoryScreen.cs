@@ -57,7 +57,7 @@ public sealed class InventoryScreen : CollectionScreen
 
     private void SetUpTab<T>(
         InventoryTabType tab, List<T> categories, Dictionary<T, ItemCategoryData> poses, Func<T, string> title,
-        Func<T, List<CollectionEntry>> gather) where T : Enum
+        Func<T, List<IUnlockable?>> gather) where T : Enum
     {
         foreach (var category in categories)
         {

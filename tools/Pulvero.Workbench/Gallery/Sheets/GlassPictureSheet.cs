@@ -2,7 +2,7 @@ using Pulvero.Game;
 
 namespace Pulvero.Workbench;
 
-/// <summary>The flat glasses of the order cards.</summary>
+/// <summary>The glasses' pictures of the order cards and the choices, empty as they stand until an order pours into them.</summary>
 internal sealed class GlassPictureSheet : Sheet
 {
     protected override int Columns => 1;
