@@ -32,7 +32,10 @@ public sealed class OutsideFileTests : IDisposable
 
         var named = Path.Combine(data.FullName, RemoteConfig.FileName);
         if (Record.Exception(() => RemoteConfig.Load(named)) is { } failure)
-            Assert.IsType<ConfigurationException>(failure);
+        {
+            var sentences = Assert.IsType<ConfigurationException>(failure).Message.Split(". ");
+            Assert.Equal((1, '.'), (sentences.Length, sentences[0][^1]));
+        }
     }
 
     [Theory]
