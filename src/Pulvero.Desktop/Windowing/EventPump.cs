@@ -34,6 +34,7 @@ internal sealed unsafe class EventPump(Window window)
         SDL_Keycode.SDLK_PAGEUP => Key.PageUp,
         SDL_Keycode.SDLK_PAGEDOWN => Key.PageDown,
         SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_F => Key.F,
         SDL_Keycode.SDLK_F8 => Key.F8,
         SDL_Keycode.SDLK_F9 => Key.F9,
         SDL_Keycode.SDLK_F10 => Key.F10,

@@ -6,12 +6,14 @@ public static class Time
     /// <summary>The longest a frame may count for, so that a stall cannot play on behind the player's back.</summary>
     public const float LongestFrame = 0.05f;
 
+    public const float HighestScale = 100;
+
     static Time() => Statics.Track(() => (Scale, Delta, RealDelta, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0));
 
     public static float Scale
     {
         get;
-        set => field = value > 0 ? MathF.Min(value, 100) : 0;
+        set => field = value > 0 ? MathF.Min(value, HighestScale) : 0;
     }
 
     public static float Delta { get; private set; }

@@ -16,6 +16,7 @@ public enum Key
     PageDown,
     BackQuote,
     Q,
+    F,
     F8,
     F9,
     F10,

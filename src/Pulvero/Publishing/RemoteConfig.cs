@@ -19,7 +19,14 @@ public static class RemoteConfig
         {
             return SettingsFile.Parse<NevkoGameConfig>(File.ReadAllText(path), path);
         }
-        catch (Exception failure) when (failure is JsonException || FileStore.IsFailure(failure))
+        catch (JsonException failure)
+        {
+            // The reader's own words run to several sentences, and whoever started the game needs one.
+            var place = failure.LineNumber is { } line ? $" (line {line + 1})" : "";
+            throw new ConfigurationException(
+                $"Cannot read the configuration {path}, as it is not one JSON object of keys and values{place}.", failure);
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
         {
             throw new ConfigurationException($"Cannot read the configuration {path}: {failure.Message}", failure);
         }

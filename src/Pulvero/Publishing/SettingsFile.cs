@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Pulvero.Game;
 
@@ -39,7 +41,7 @@ internal static class SettingsFile
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (Apply(record, entry) is { } complaint)
-                Log.Warning($"{source}: \"{entry.Name}\" {complaint} and is ignored.");
+                Log.Warning($"{source}: \"{SpellingOf(entry)}\" {complaint} and is ignored.");
         }
 
         return record;
@@ -47,8 +49,11 @@ internal static class SettingsFile
 
     private static string? Apply(object record, JsonProperty entry)
     {
-        if (record.GetType().GetField(entry.Name, BindingFlags.Public | BindingFlags.Instance) is not { } field)
+        if (TextOf(() => entry.Name) is not { } name
+            || record.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance) is not { } field)
             return "is not a known key";
+        if (entry.Value.ValueKind == JsonValueKind.String && TextOf(entry.Value.GetString) is null)
+            return "holds an escape that stands for no character";
         if (ValueOf(entry.Value, field.FieldType) is not { } value)
             return "has a value of the wrong type";
         if (field.GetCustomAttribute<PlayableAttribute>() is { } range && !NumbersIn(value).All(range.Allows))
@@ -66,6 +71,22 @@ internal static class SettingsFile
         JsonValueKind.String when type == typeof(string) => element.GetString(),
         _ => null,
     };
+
+    // JSON may escape half of a surrogate pair, and such text cannot become a string.
+    private static string? TextOf(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The key as the file spells it, escapes and all.</summary>
+    private static string SpellingOf(JsonProperty entry) => Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
 
     private static double[] NumbersIn(object value)
     {

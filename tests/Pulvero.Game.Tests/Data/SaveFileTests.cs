@@ -132,6 +132,16 @@ public sealed class SaveFileTests : DataTest
     }
 
     [Fact]
+    public void A_bar_slot_without_levels_is_held_at_its_first()
+    {
+        Catalogue.bar.Object.With(Bare.Template<Upgradable>(
+            "Shed", slot => slot.data = Bare.Of<UpgradableData>(data => data.upgradeLevels = [])));
+        Save.ApplyDataString("""{"savedUpgradableDictionary":{"m_keys":["Shed"],"m_values":[{"level":2,"lastCollected":7}]}}""");
+
+        Assert.Equal(new SavedUpgradable(0, 7), Save.savedUpgradableDictionary["Shed"]);
+    }
+
+    [Fact]
     public void Bar_slots_whose_lists_differ_in_length_load_as_none()
     {
         Save.ApplyDataString("""{"savedUpgradableDictionary":{"m_keys":["Roof","Bar"],"m_values":[{"level":1}]}}""");

@@ -23,6 +23,8 @@ public sealed class LocalizationTests
     [InlineData("[0;11-14=many,*2-4=few;rest]", "23", "few", null)]
     [InlineData("a[x;1=a;b]", "1", "a", "Failed to parse suffix!")]
     [InlineData("a[0;1-2-3=a;b]", "1", "a", "Failed to parse suffix!")]
+    [InlineData("a[0;1=a,x=b;c]", "1", "a", "Failed to parse suffix!")]
+    [InlineData("a[0;1=a,2;c]", "1", "a", "Failed to parse suffix!")]
     [InlineData("a[0;1=a;b]", "-1", "a", "Failed to parse suffix!")]
     [InlineData("a[3;1=a;b]", "1", "a", "Failed to parse suffix!")]
     [InlineData("a[0;1=a]", "1", "a", "Failed to parse suffix! suffix lenght: 2")]
@@ -57,12 +59,28 @@ public sealed class LocalizationTests
         Assert.Equal("ZUMO DE PIÑA", label.Text);
     }
 
-    private static LocalizationManager Load(string english)
+    [Theory]
+    [InlineData("""{"localizations": [{"key": "title", "translations": null}]}""")]
+    [InlineData("""{"localizations": [null, {"key": "title", "translations": [null]}]}""")]
+    [InlineData("""{"localizations": null}""")]
+    [InlineData("""{"localizations": [{"key": "\uD800", "translations": []}]}""")]
+    public void AFaultyTableGivesEnglishAndTextsThatAreNotFound(string table)
     {
-        Resources.Register("Localization/Localization", () => $$"""
-            {"localizations": [{"id": "0", "key": "title", "translations": [{"language": "english", "value": "{{english}}"},
-                {"language": "french", "value": "french"}, {"language": "chinese", "value": "chinese"}]}]}
-            """);
+        host.Language = DeviceLanguage.French;
+        var manager = LoadTable(table);
+
+        Assert.Equal("english", manager.currentLanguage);
+        Assert.Null(manager.Find("title"));
+    }
+
+    private static LocalizationManager Load(string english) => LoadTable($$"""
+        {"localizations": [{"id": "0", "key": "title", "translations": [{"language": "english", "value": "{{english}}"},
+            {"language": "french", "value": "french"}, {"language": "chinese", "value": "chinese"}]}]}
+        """);
+
+    private static LocalizationManager LoadTable(string json)
+    {
+        Resources.Register("Localization/Localization", () => json);
         return Scene.Add(new SceneObject()).Add(new LocalizationManager());
     }
 }

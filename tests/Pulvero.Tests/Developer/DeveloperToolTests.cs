@@ -17,6 +17,8 @@ public class DeveloperToolTests
     [InlineData("max fps 30", "Max FPS set to 30")]
     [InlineData("time scale", "is an invalid command")]
     [InlineData("time scale fast", "is not a number")]
+    [InlineData("time scale 500", "'500' is outside 0 to 100")]
+    [InlineData("time scale -1", "'-1' is outside 0 to 100")]
     [InlineData("map moon", "no scene called")]
     public void TheConsoleAnswersALine(string line, string answer)
     {
@@ -40,6 +42,40 @@ public class DeveloperToolTests
         App.IsDevelopment = false;
         game.Do(Gestures.PressKey(Key.BackQuote));
         Assert.False(Vorlix.Console.isEnabled);
+    }
+
+    [Fact]
+    public void EachPressOfFSwitchesBetweenFiveTimesAndNormalSpeedHoweverLongItIsHeld()
+    {
+        game.StopAtMainMenu();
+        Input.Post(new InputEvent.Typed("f"));
+        game.Run(0.1f);
+        Assert.Equal(1, Time.Scale);
+
+        foreach (var expected in new[] { 5, 1, 5 })
+        {
+            Input.Post(new InputEvent.KeyChanged(Key.F, Down: true));
+            for (var frame = 0; frame < 6; frame++)
+            {
+                // A held key types its letter again and again.
+                Input.Post(new InputEvent.Typed("f"));
+                game.Run(1 / 60f);
+            }
+
+            Input.Post(new InputEvent.KeyChanged(Key.F, Down: false));
+            game.Run(0.1f);
+            Assert.Equal(expected, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void TheFrameCounterShowsTheRateAsItIsUnrounded()
+    {
+        game.StopAtMainMenu();
+        Console.RunLine("fps");
+        Host.FramesPerSecond = 45;
+        game.Run(0.2f);
+        Assert.Matches(@"^FPS \d+\.\d+$", Console.fpsText.Text);
     }
 
     [Fact]
@@ -86,9 +122,11 @@ public class DeveloperToolTests
         game.TapNamed("Hands");
 
         save.Load();
-        Assert.Equal(coins + 1000, save.GetCurrency(CurrencyType.Dollars));
+        var reloaded = Var.gameSaveData;
+        Assert.NotSame(save, reloaded);
+        Assert.Equal(coins + 1000, reloaded.GetCurrency(CurrencyType.Dollars));
         Assert.Empty(The.resources.GetFilteredHandSkins(unlockedInsteadOfLocked: false));
-        Assert.Empty(save.skippedProgressionRewards);
+        Assert.Empty(reloaded.skippedProgressionRewards);
     }
 
     [Fact]

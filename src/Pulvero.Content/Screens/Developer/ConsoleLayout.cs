@@ -16,7 +16,7 @@ internal static class ConsoleLayout
                     Ui.Text("", Line with { IsRich = false, Color = Palette.Sun }).Sized(1000, 56)
                         .Pinned(Anchor.Bottom, y: 50).As(out var prompt),
                     Ui.Picture(null, 1400, 8).Tinted(Palette.Teal).Pinned(Anchor.Bottom, y: 4)).As(out var panel),
-            Ui.Pill(220, 64).Pinned(Anchor.Top, y: -50)
+            Ui.Pill(320, 64).Pinned(Anchor.Top, y: -50)
                 .With(Ui.Text("", TextStyles.Plain, 38).Stretched().As(out var fps)).As(out var counter),
             new Vorlix.Console
             {

@@ -21,7 +21,8 @@ internal static class SaveRepair
         var slots = save.savedUpgradableDictionary;
         foreach (var slot in The.resources.bar.Object.AllBelow<Upgradable>(includeInactive: true))
         {
-            var lastLevel = slot.data.upgradeLevels.Length - 1;
+            // A slot without levels has only its first, and an empty range would throw.
+            var lastLevel = Math.Max(slot.data.upgradeLevels.Length - 1, 0);
             if (slots.TryGetValue(slot.Name, out var saved))
                 slots[slot.Name] = new(Math.Clamp(saved.level, 0, lastLevel), Ticks(saved.lastCollected));
         }

@@ -67,8 +67,12 @@ public sealed partial class Console
     {
         if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) || !float.IsFinite(scale))
             return Bad($"'{value}' is not a number");
+
+        // The clock would cap it, and the answer would then tell of a speed that is not the game's.
+        if (scale is < 0 or > Time.HighestScale)
+            return Bad($"'{value}' is outside 0 to {Time.HighestScale}");
         Time.Scale = scale;
-        return $"Time scale set to {Time.Scale}";
+        return $"Time scale set to {scale}";
     }
 
     private string SwitchFps()

@@ -77,7 +77,7 @@ public sealed partial class Console : Component
     {
         deltaTime += (Time.RealDelta - deltaTime) * 0.1f;
         if (fpsHolder.Active)
-            fpsText.Text = $"FPS {1 / deltaTime:F0}";
+            fpsText.Text = $"FPS {1 / deltaTime}";
 
         // Each new scene is added after the console, and so would cover it.
         if (isEnabled || fpsHolder.Active)

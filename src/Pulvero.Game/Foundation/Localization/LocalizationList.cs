@@ -13,8 +13,8 @@ public sealed class LocalizationList
 
     public string ToJson() => format.Write(this);
 
-    /// <summary>Keys and languages match whatever their case.</summary>
-    public string? Find(string key, string language) => localizations
-        .Find(item => key.Equals(item.key, StringComparison.OrdinalIgnoreCase))?.translations
-        .Find(translation => language.Equals(translation.language, StringComparison.OrdinalIgnoreCase))?.value;
+    /// <summary>Keys and languages match whatever their case. A null in the table counts as no entry.</summary>
+    public string? Find(string key, string language) => localizations?
+        .Find(item => key.Equals(item?.key, StringComparison.OrdinalIgnoreCase))?.translations?
+        .Find(translation => language.Equals(translation?.language, StringComparison.OrdinalIgnoreCase))?.value;
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Localization;
 
 /// <summary>Holds the game's texts in the player's language. The first one lasts until the process ends.</summary>
@@ -59,7 +57,8 @@ public sealed class LocalizationManager : Component
             localizedData = LocalizationList.FromJson(json);
             currentLanguage = localizedData.localizations is [var first, ..] ? ChooseLanguage(first) : English;
         }
-        catch (JsonException exception)
+        // Whatever the table holds, the game speaks English rather than fail to start.
+        catch (Exception exception)
         {
             Log.Error(exception);
             currentLanguage = English;

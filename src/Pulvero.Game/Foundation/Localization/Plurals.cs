@@ -29,16 +29,15 @@ public static partial class Plurals
         if (Number(parts[0]) is not { } index || Number(vars.ElementAtOrDefault(index)) is not { } count)
             return null;
 
-        foreach (var rule in parts[1].Split(','))
-        {
-            if (rule.Split('=') is not [var condition, var form] || Holds(condition, count) is not { } holds)
-                return null;
-            if (holds)
-                return form;
-        }
-
-        return parts[2];
+        // Every rule is checked before any is chosen, so that a malformed one is found whatever the count.
+        var rules = parts[1].Split(',').Select(rule => Rule(rule, count)).ToArray();
+        if (rules.Contains(null))
+            return null;
+        return rules.FirstOrDefault(rule => rule!.Value.Holds)?.Form ?? parts[2];
     }
+
+    private static (bool Holds, string Form)? Rule(string rule, int count) =>
+        rule.Split('=') is [var condition, var form] && Holds(condition, count) is { } holds ? (holds, form) : null;
 
     private static bool? Holds(string condition, int count)
     {

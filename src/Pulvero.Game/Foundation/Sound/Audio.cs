@@ -35,6 +35,7 @@ public static class Audio
     {
         if (group is null)
             return null;
+        // Groups are authored with their clips, so an empty one is a slip in the content that silence would hide.
         if (group.clipList.Count == 0)
             Log.WiringFault($"The sound group {group} has no clips.");
         return PlayClipAt(

@@ -169,7 +169,7 @@ public sealed partial class GameLogic : Component
     {
         if (debugTimeScale != NoDebugTimeScale)
             Time.Scale = debugTimeScale;
-        if (Input.TypedText.Contains('f', StringComparison.OrdinalIgnoreCase))
+        if (Input.WasPressed(Key.F))
             debugTimeScale = MathF.Abs(debugTimeScale) == 1 ? 5 : 1;
     }
 
