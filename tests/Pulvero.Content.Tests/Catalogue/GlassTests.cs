@@ -16,5 +16,18 @@ public class GlassTests
         Assert.True(ice < rim, $"{glass.Name}'s ice reaches {ice}, over its rim at {rim}.");
     });
 
+    [Fact]
+    public void NothingOnACupStandsOutPastItsLipWhenSeenFromAbove() => Assert.All(CoffeeCups.All, cup =>
+    {
+        var body = ((MeshRenderer)cup.Object.FindDescendant("Body")!.Get<Renderer>()).Mesh.Data.Vertices;
+        var top = body.Max(v => v.Position.Y);
+        var lip = body.Where(v => v.Position.Y > top - 0.1f).Max(v => Across(v.Position));
+        var widest = body.Where(v => v.Position.X < 0.6f).Max(v => Across(v.Position));
+
+        Assert.True(widest <= lip, $"{cup.Name} reaches {widest} across, past its lip at {lip}.");
+    });
+
+    private static float Across(Vector3 point) => new Vector2(point.X, point.Z).Length();
+
     private static Bounds Bounds(SceneObject shape) => ((MeshRenderer)shape.Get<Renderer>()).Mesh.Data.MeasureBounds();
 }

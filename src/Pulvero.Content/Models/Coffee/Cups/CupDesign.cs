@@ -10,6 +10,9 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
 
     private const int Sides = 40;
 
+    // Most of a motif's depth is sunk into the glaze, so that it stays inside the lip when seen from above.
+    private const float MotifSunk = 0.018f;
+
     /// <summary>Its path, on the right.</summary>
     public required (float X, float Y)[] Handle { get; init; }
 
@@ -37,7 +40,7 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
             Turn([(0, Bowl.Bottom), .. Bowl.Between(Bowl.Bottom, Bowl.Top)]).Paint(Glaze),
             (bowl, band) => bowl.Band(band.Color, band.From, band.To)),
         Motif is var (shape, color, y, count)
-            ? Extrude(shape, 0.05f, 0, 2).Divided(0.26f).Paint(color).At(y: y).Wrapped(Bowl.RadiusAt).Ring(count)
+            ? Extrude(shape, 0.05f, 0, 2).Divided(0.2f).Paint(color).At(y: y, z: MotifSunk).Wrapped(Bowl.RadiusAt).Ring(count)
             : Model.Empty,
         Torus(Bowl.RadiusAt(Bowl.Top) - Wall / 2, Wall * 0.62f, Sides).At(y: Bowl.Top).Paint(Lip)).Gloss(0.85f);
 
