@@ -27,6 +27,24 @@ public class GlassTests
         Assert.True(widest <= lip, $"{cup.Name} reaches {widest} across, past its lip at {lip}.");
     });
 
+    [Fact]
+    public void ACustomersStrawDropsIntoTheGlassInsteadOfAppearing()
+    {
+        var host = new HeadlessHost();
+        var glass = Glasses.All[0].Copy();
+        var tube = glass.drinkingStraw!.FindDescendant("Tube")!;
+        Scene.Add(glass.Object);
+        glass.drinkingStraw.Active = true;
+
+        host.Run(0.1f);
+        Assert.True(tube.LocalScale.X < 0.05f, $"The straw shows at {tube.LocalScale.X} of its size at once.");
+        host.Run(0.2f);
+        Assert.True(tube.LocalPosition.Y > 0.1f, "The straw should still be on its way down.");
+        host.Run(1);
+        Assert.Equal(Vector3.One, tube.LocalScale);
+        Assert.Equal(Vector3.Zero, tube.LocalPosition);
+    }
+
     private static float Across(Vector3 point) => new Vector2(point.X, point.Z).Length();
 
     private static Bounds Bounds(SceneObject shape) => ((MeshRenderer)shape.Get<Renderer>()).Mesh.Data.MeasureBounds();
