@@ -61,7 +61,7 @@ internal sealed record GlassDesign(Contour Bowl)
         return Turn([(radius, 0), (radius - 0.02f, 0.05f), (radius - 0.12f, 0.075f), (0, 0.08f)]).With(
             Repeat(9, i => Sphere(0.06f + 0.025f * Noise.Hash(i), 6).At(radius * 0.75f, 0.05f)
                 .Turned(y: 40 * i + 15 * Noise.Hash(i, 1))),
-            Repeat(2, i => RoundedBox(0.24f, 0.24f, 0.24f, 0.07f, 2).Turned(20, 30, 15).At(radius * 0.38f)
+            Repeat(2, i => RoundedBox(0.32f, 0.2f, 0.32f, 0.07f, 2).Turned(8, 30, 10).At(radius * 0.38f, 0.04f)
                 .Turned(y: 170 * i).Glow(0.4f)))
             .Gloss(0.8f);
     }
