@@ -27,7 +27,7 @@ internal sealed class CoffeeSheet : Sheet
             };
         }
 
-        // As the art screen sees them, from straight above.
+        // As the art screen sees them, from high above.
         foreach (var cup in CoffeeCups.All.Select(template => template.Copy()))
             yield return new ModelExhibit(cup.Name, cup.Object) { Pitch = 75, Frame = new(new(-1.5f, 0, -1.5f), new(1.5f, 1.5f, 1.5f)) };
 
