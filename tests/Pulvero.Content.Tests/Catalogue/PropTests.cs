@@ -31,4 +31,19 @@ public class PropTests
         Assert.True(bounds.Max.Y > 10, $"{hand.Name} reaches only {bounds.Max.Y}.");
         Assert.True(mesh.TriangleCount < 5500, $"{hand.Name} has {mesh.TriangleCount} triangles.");
     });
+
+    [Fact]
+    public void EverySafeJarHasALidSeatedOnItsRimThatThePusherPassesThrough() => Assert.All(Blenders.All, blender =>
+    {
+        var rim = blender.topPoint.LocalPosition.Y;
+        var lid = ((MeshRenderer)blender.safeJarGraphics.Object.Get<Renderer>()).Mesh.Data;
+        var pusher = ((MeshRenderer)blender.blendTool!.normalGraphics.Get<Renderer>()).Mesh.Data;
+        var foot = pusher.Vertices.Where(v => v.Position.Y < 1).Max(v => Across(v.Position));
+        var bounds = lid.MeasureBounds();
+
+        Assert.True(bounds.Min.Y < rim && bounds.Max.Y < rim + 0.5f, $"{blender.Name}'s lid spans {bounds.Min.Y} to {bounds.Max.Y}.");
+        Assert.True(lid.Vertices.Min(v => Across(v.Position)) > foot + 0.1f, $"{blender.Name}'s lid is too narrow for its pusher.");
+    });
+
+    private static float Across(Vector3 point) => new Vector2(point.X, point.Z).Length();
 }

@@ -23,7 +23,7 @@ internal sealed record BlenderDesign
     /// <summary>The lamps as they look when lit.</summary>
     public required Model Lamps { get; init; }
 
-    /// <summary>The colours of the safety funnel and the pusher.</summary>
+    /// <summary>The colours of the pusher and of the lid that keeps fingers out of the safe jar.</summary>
     public required (Color Main, Color Accent) Colors { get; init; }
 
     /// <summary>On the pusher's shaft, facing the viewer.</summary>

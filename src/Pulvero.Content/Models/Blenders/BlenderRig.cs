@@ -19,8 +19,8 @@ internal static class BlenderRig
     public static BlenderSkin Build(string name, BlenderDesign design)
     {
         var (glass, lining) = (design.Jar.Glass(), design.Jar.Lining());
-        var (funnel, guard) = (design.Jar.Funnel(design.Colors.Accent), JarShape.FunnelLip(design.Colors.Accent));
-        var (normalJar, safeJar) = (Jar(glass, lining, null), Jar(glass.With(funnel), lining, guard));
+        var lid = design.Jar.Lid(design.Colors.Accent);
+        var (normalJar, safeJar) = (Jar(glass, lining, null), Jar(glass, lining, lid));
         var body = design.Base.With(design.Spout);
         var whole = Group(body, design.Dial.Model.At(design.Dial.Position), design.Lamps, design.JarTrim);
         var icon = Portrait(whole, design.Jar);
@@ -56,7 +56,7 @@ internal static class BlenderRig
             juiceRenderer = juice.Get<Renderer>(),
             shadowRenderers = [shadow.Get<Renderer>()],
             luckyWheelPrizeSprite = icon,
-            safeIcon = Portrait(whole.With(guard, funnel.Alpha(0.6f)), design.Jar),
+            safeIcon = Portrait(whole.With(lid), design.Jar),
         });
     }
 
@@ -64,13 +64,13 @@ internal static class BlenderRig
         solids.With(jar.Juice().Scaled(1, 5, 1).At(y: Floor).Paint(Palette.Orange).Glow(0.7f), jar.Glass().Alpha(0.3f)),
         new(Pitch: 10), Icon.Large).Sprite;
 
-    private static BlenderJar Jar(Model glass, Model lining, Model? guard)
+    private static BlenderJar Jar(Model glass, Model lining, Model? lid)
     {
-        var root = guard?.ToObject(Materials.Lit, "Safe jar") ?? new("Normal jar");
+        var root = lid?.ToObject(Materials.Lit, "Safe jar") ?? new("Normal jar");
         return root.Add(new BlenderJar
         {
             glassRenderers = [Shell(glass, Materials.Glass)],
-            bloodSplatterRenderer = guard is null ? Shell(lining, JarMaterials.Blood) : null,
+            bloodSplatterRenderer = lid is null ? Shell(lining, JarMaterials.Blood) : null,
             juiceSplatterRenderers = [.. Enumerable.Range(0, SplattersToAJar).Select(_ => Shell(lining, JarMaterials.Juice))],
         });
 

@@ -5,7 +5,8 @@ namespace Pulvero.Content;
 /// <summary>The glass of a blender's jar, and the parts that have to follow its wall.</summary>
 internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, float Squareness = 0)
 {
-    private const float FunnelTop = Rim + 0.52f;
+    /// <summary>How far the lid reaches in from the jar's wall, leaving the opening for the pusher and the ingredient.</summary>
+    private const float LidWidth = 0.36f;
 
     public static readonly JarShape Tapered = new(new Contour((0.95f, Floor), (1.2f, Rim)));
     public static readonly JarShape Straight = new(new Contour((1.05f, Floor), (1.16f, 3), (1.17f, 4), (1.17f, Rim)));
@@ -67,12 +68,17 @@ internal sealed record JarShape(Contour Wall, int Sides = 28, int Ribs = 0, floa
         Repeat(5, i => Capsule(0.018f, i % 2 == 0 ? 0.26f : 0.15f, 4).Turned(z: 90).At(0.85f, 3.5f + 0.3f * i))
         .Wrapped(y => Wall.RadiusAt(y) * (1 + Squareness * 0.3f)).Glow(0.6f);
 
-    /// <summary>The clear funnel that keeps fingers out of the safe jar.</summary>
-    public Model Funnel(Color tint) => Lathe(
-        Profile.Straight((Wall.RadiusAt(Rim), Rim + 0.05f), (0.88f, Rim + 0.14f), (0.92f, Rim + 0.26f), (1.14f, FunnelTop)), 24)
-        .Paint(tint.Lighter(0.6f));
-
-    public static Model FunnelLip(Color color) => Torus(1.15f, 0.07f, 28, 6).Paint(color).Gloss(0.8f).At(y: FunnelTop);
+    /// <summary>The safe jar's lid: seated on the rim, over the hoop's upper half, with a raised neck round its opening.</summary>
+    public Model Lid(Color color)
+    {
+        var rim = Wall.RadiusAt(Rim);
+        var (edge, opening) = (rim + 0.13f, rim - LidWidth);
+        var section = Profile.Rounded(0.045f,
+            (edge, Rim - 0.03f), (edge, Rim + 0.15f), (opening + 0.1f, Rim + 0.2f), (opening + 0.06f, Rim + 0.36f),
+            (opening - 0.03f, Rim + 0.36f), (opening - 0.05f, Rim - 0.03f), (edge, Rim - 0.03f));
+        var lid = Lathe(section, Sides, 1, squareness: Squareness).Paint(color).Gloss(0.8f);
+        return Sides < 12 ? lid.Faceted() : lid;
+    }
 
     // Only the glass has ribs, and so needs their many sides.
     private Model Turn(Profile profile, int ribs = 0) => Lathe(profile, ribs > 0 ? ribs * 4 : Sides, 2, ribs, 0.05f, Squareness);

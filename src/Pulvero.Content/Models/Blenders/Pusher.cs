@@ -3,7 +3,7 @@ namespace Pulvero.Content;
 /// <summary>The tool that presses ingredients down when fingers must stay out of the jar.</summary>
 internal sealed class Pusher(BlenderDesign design)
 {
-    /// <summary>Where the hand's origin goes, so that it stays above the funnel while the foot is at the blade.</summary>
+    /// <summary>Where the hand's origin goes, so that it stays above the lid while the foot is at the blade.</summary>
     public const float HandHeight = 2.6f;
 
     private const float Break = 0.8f, Bar = HandHeight + FingerPose.BarHeight;

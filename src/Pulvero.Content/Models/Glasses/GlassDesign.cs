@@ -25,11 +25,15 @@ internal sealed record GlassDesign(Contour Bowl)
 
     public float Empty => Bowl.Bottom + (Stem is null ? 0.14f : 0.05f);
 
-    public float Full => Bowl.Top - 0.17f;
+    /// <summary>Close under the rim, so that the rim sits on the drink rather than over an empty band of glass.</summary>
+    public float Full => Bowl.Top - 0.13f;
+
+    /// <summary>The flat picture's drink stands lower, leaving room for its rim line.</summary>
+    public float PictureFull => Bowl.Top - 0.17f;
 
     public float RimRadius => Bowl.RadiusAt(Bowl.Top);
 
-    private bool HasColoredRim => Array.Exists(Hoops, hoop => hoop.Y > Full + 0.1f);
+    private bool HasColoredRim => Array.Exists(Hoops, hoop => hoop.Y > Bowl.Top - 0.07f);
 
     public Model Glass()
     {
@@ -50,14 +54,14 @@ internal sealed record GlassDesign(Contour Bowl)
     /// <summary>Open at the top; the shader finds the surface.</summary>
     public Model Drink() => Turn([(0, Empty), .. Bowl.Between(Empty, Bowl.Top - 0.04f, Wall)]);
 
-    /// <summary>Foam and ice, which ride a little above their origin.</summary>
+    /// <summary>Foam and ice, which ride a little above their origin and stay under the rim of a full glass.</summary>
     public Model Froth()
     {
         var radius = MathF.Min(Bowl.RadiusAt(Full), Bowl.RadiusAt(Full - 0.1f)) - Wall - 0.02f;
-        return Turn([(radius, 0), (radius - 0.02f, 0.08f), (radius - 0.12f, 0.11f), (0, 0.12f)]).With(
-            Repeat(9, i => Sphere(0.06f + 0.025f * Noise.Hash(i), 6).At(radius * 0.75f, 0.11f)
+        return Turn([(radius, 0), (radius - 0.02f, 0.05f), (radius - 0.12f, 0.075f), (0, 0.08f)]).With(
+            Repeat(9, i => Sphere(0.06f + 0.025f * Noise.Hash(i), 6).At(radius * 0.75f, 0.05f)
                 .Turned(y: 40 * i + 15 * Noise.Hash(i, 1))),
-            Repeat(2, i => RoundedBox(0.3f, 0.3f, 0.3f, 0.07f, 2).Turned(20, 30, 15).At(radius * 0.38f, 0.12f)
+            Repeat(2, i => RoundedBox(0.32f, 0.2f, 0.32f, 0.07f, 2).Turned(8, 30, 10).At(radius * 0.38f, 0.04f)
                 .Turned(y: 170 * i).Glow(0.4f)))
             .Gloss(0.8f);
     }

@@ -21,7 +21,7 @@ internal sealed class GlassPicture(GlassDesign design)
     {
         var decorations = DecorationSets.ForPicture();
         var (left, right) = (Edge(-1), Edge(1));
-        var liquid = Layer(Drink, DrinkBottom, design.Full).Hidden();
+        var liquid = Layer(Drink, DrinkBottom, design.PictureFull).Hidden();
         liquid.FillMode = FillMode.FromBottom;
 
         var root = new Element(name).Sized(Width, Height).With(
@@ -80,14 +80,14 @@ internal sealed class GlassPicture(GlassDesign design)
 
     // White with its shade, so that each layer's colour takes the same roundness.
     private string Drink() => $"""
-        {Shade("drink", Palette.White)}<path d="{Both(Bowl.Between(DrinkBottom, design.Full, Wall))}" fill="url(#drink)"/>
+        {Shade("drink", Palette.White)}<path d="{Both(Bowl.Between(DrinkBottom, design.PictureFull, Wall))}" fill="url(#drink)"/>
         """;
 
     private string Front()
     {
-        var (low, high) = (Num.Lerp(DrinkBottom, design.Full, 0.25f), design.Full - 0.15f);
+        var (low, high) = (Num.Lerp(DrinkBottom, design.PictureFull, 0.25f), design.PictureFull - 0.15f);
         var glint = Through(Bowl.Between(low, high).Select(p => new Vector2(-0.58f * p.Radius, p.Y)));
-        var hoops = design.Hoops.Where(hoop => hoop.Y > design.Full - 0.1f || design.Stem is null).Select(hoop =>
+        var hoops = design.Hoops.Where(hoop => hoop.Y > design.PictureFull - 0.1f || design.Stem is null).Select(hoop =>
         {
             var (x, y) = (Bowl.RadiusAt(hoop.Y) - Line, MathF.Min(hoop.Y, Bowl.Top - 0.08f));
             return Stroke($"M{-x} {y}H{x}", hoop.Color, 0.07f);

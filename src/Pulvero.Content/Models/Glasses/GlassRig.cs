@@ -6,6 +6,8 @@ internal static class GlassRig
     /// <summary>The height at which customers expect the end of a straw.</summary>
     private const float LipHeight = 2.9f;
 
+    private const float StrawDelay = 0.25f;
+
     private static readonly Material Liquid = new(Shaders.Liquid) { Cull = CullMode.None };
     private static readonly Material Froth = new(Shaders.Froth);
 
@@ -24,9 +26,8 @@ internal static class GlassRig
             trim.ToObject(Materials.Lit, "Trim"),
             drink.ToObject(Liquid, "Drink").As(out var liquid),
             design.Froth().ToObject(Froth, "Froth").Hidden().As(out var froth),
-            straw(strawHeight - design.Empty - 0.4f).ToObject(Materials.Lit, "Straw").Hidden()
-                .At(0.2f, strawHeight, 0.04f).Turned(y: 68)
-                .As(out var drinkingStraw),
+            new SceneObject("Straw").Hidden().At(0.2f, strawHeight, 0.04f).Turned(y: 68).As(out var drinkingStraw)
+                .With(straw(strawHeight - design.Empty - 0.4f).ToObject(Materials.Lit, "Tube").As(out var tube)),
             glass.ToObject(Materials.Glass, "Glass"),
             decorations.Object.Hidden());
 
@@ -44,6 +45,9 @@ internal static class GlassRig
             luckyWheelPrizeSprite = icon,
         });
         root.Add(new Slosh { Glass = skin });
+
+        // The straw comes with the customer's copy only; it drops in once the served glass can be seen.
+        drinkingStraw.Add(Animator.Playing(new Clip().PopIn(tube, StrawDelay, 0.25f).SlideIn(tube, y: 0.9f, delay: StrawDelay)));
         return skin;
     }
 

@@ -1,6 +1,6 @@
 namespace Pulvero.Workbench;
 
-/// <summary>The grinders at work, the machines, the cups, and the icons of them all.</summary>
+/// <summary>The grinders at work, the machines, the cups from the side and from above, and the icons of them all.</summary>
 internal sealed class CoffeeSheet : Sheet
 {
     protected override int Columns => 8;
@@ -26,6 +26,10 @@ internal sealed class CoffeeSheet : Sheet
                 },
             };
         }
+
+        // As the art screen sees them, from high above.
+        foreach (var cup in CoffeeCups.All.Select(template => template.Copy()))
+            yield return new ModelExhibit(cup.Name, cup.Object) { Pitch = 75, Frame = new(new(-1.5f, 0, -1.5f), new(1.5f, 1.5f, 1.5f)) };
 
         foreach (var skin in skins)
             yield return new PictureExhibit(skin.Name, skin.GetIconSprite()!);

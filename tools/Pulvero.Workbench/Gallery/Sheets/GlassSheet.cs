@@ -28,6 +28,7 @@ internal sealed class GlassSheet : Sheet
 
     public static ModelExhibit Served(JuiceGlass glass, Decoration decoration, int side) => Showing(glass) with
     {
+        Seconds = 1,
         Start = () =>
         {
             glass.SetupTopRenderer();

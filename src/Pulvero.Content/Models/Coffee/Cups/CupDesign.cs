@@ -36,9 +36,7 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
         Bands.Aggregate(
             Turn([(0, Bowl.Bottom), .. Bowl.Between(Bowl.Bottom, Bowl.Top)]).Paint(Glaze),
             (bowl, band) => bowl.Band(band.Color, band.From, band.To)),
-        Motif is var (shape, color, y, count)
-            ? Extrude(shape, 0.05f, 0, 2).Divided(0.26f).Paint(color).At(y: y).Wrapped(Bowl.RadiusAt).Ring(count)
-            : Model.Empty,
+        Motif is { } motif ? Motifs(motif) : Model.Empty,
         Torus(Bowl.RadiusAt(Bowl.Top) - Wall / 2, Wall * 0.62f, Sides).At(y: Bowl.Top).Paint(Lip)).Gloss(0.85f);
 
     public Model Plate() => Saucer is var (main, edge)
@@ -55,6 +53,15 @@ internal sealed record CupDesign(Contour Bowl, Color Glaze)
     /// <summary>The side of the coffee once it has settled, up to where the surface lies.</summary>
     public Model Settled() => Turn([(0, Empty), .. Bowl.Between(Empty, Full - Empty, Wall)])
         .Gradient(CoffeeSurface.Espresso, CoffeeSurface.Espresso, Palette.Bark, CoffeeSurface.Crema).Glow(0.3f);
+
+    // Under a lip that stands no wider than the bowl, a motif sinks into the glaze, so that it stays inside the lip seen from
+    // above; it is divided finer then, to follow the curve without dipping under it.
+    private Model Motifs((Outline Shape, Color Color, float Y, int Count) motif)
+    {
+        var flush = Bowl.RadiusAt(Bowl.Top) - Bowl.RadiusAt(motif.Y) < 0.05f;
+        return Extrude(motif.Shape, 0.05f, 0, 2).Divided(flush ? 0.2f : 0.26f).Paint(motif.Color)
+            .At(y: motif.Y, z: flush ? 0.018f : 0).Wrapped(Bowl.RadiusAt).Ring(motif.Count);
+    }
 
     private static Model Turn((float Radius, float Y)[] points) => Lathe(Profile.Straight(points), Sides, 1);
 }
