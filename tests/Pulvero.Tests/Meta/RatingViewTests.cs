@@ -38,7 +38,9 @@ public sealed class RatingViewTests : InterfaceTest
         PlayUntilRated(level: 6);
         var cup = CupBox();
 
-        Assert.True(Rect.Unit.Contains(cup.Min) && Rect.Unit.Contains(cup.Max), $"The cup, at {cup}, leaves the screen.");
+        var margin = new Vector2(40) / Canvas.StandardSize;
+        var inside = new Rect(margin, Vector2.One - margin);
+        Assert.True(inside.Contains(cup.Min) && inside.Contains(cup.Max), $"The cup, at {cup}, is too near the edge.");
         Image[] others =
         [
             Screen.levelHeader.FindAbove<Image>()!, Screen.phraseAnimator.Object.GetBelow<Image>(),
@@ -60,6 +62,22 @@ public sealed class RatingViewTests : InterfaceTest
             }
 
             Game.Do(Wait.Frame);
+        }
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(1, false)]
+    public void ACoffeeCardShowsItsArtLargeEnoughToTellOneFromAnother(int level, bool isCoffee)
+    {
+        PlayUntilRated(level);
+        var art = Screen.glassCard.artIcon;
+
+        Assert.Equal(isCoffee, art.IsActiveInScene);
+        if (isCoffee)
+        {
+            Assert.Same(The.world.level.coffeeStage!.coffeeArt.orderCardIcon, art.Sprite);
+            Assert.InRange(BoxOf(art).Size.X * App.Host.ScreenSize.X, 50, 100);
         }
     }
 

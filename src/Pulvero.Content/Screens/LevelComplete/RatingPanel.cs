@@ -28,7 +28,7 @@ internal sealed class RatingPanel
             .Pinned(Anchor.Bottom, y: 466);
 
         // A coffee's own cup stands in the top corner across from the speech bubble, clear of the ribbon and of the hands.
-        var cup = Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 160, -390);
+        var cup = Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 168, -396);
         Root = Ui.Layer("Rating", cannons, panel, cup, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
         // What is drawn on the panel rides in with it, so it is never seen blank. The cup, a model that the panel's fade
         // does not reach, grows instead, and the stars pop in after.
@@ -55,7 +55,7 @@ internal sealed class RatingPanel
     public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(74, 5).At(x: -140), Ui.Sparkles(50, 3).At(130, 40));
 
     /// <summary>Tips a coffee cup towards the player, to show its art.</summary>
-    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50).Scaled(0.66f);
+    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50).Scaled(0.62f);
 
     /// <param name="cannons">Where confetti comes from when this star lands.</param>
     private static RatingStar Star(float x, float y, float size, float tilt, Element? cannons = null)
