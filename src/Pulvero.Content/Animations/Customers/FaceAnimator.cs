@@ -16,7 +16,7 @@ internal static class FaceAnimator
         // A drink that earned a star is met with one raised brow; one that earned none, with a tear.
         .State("Unimpressed", Blinking(face, pace).Mouth(face, (0, MouthShape.Wry))
             .Brow(face.Brows[1], (0, 0.095f, 6), (pace, 0.11f, 9)).Brow(face.Brows[0], (0, -0.02f, -15)), fade: Fade)
-        .Go(Animator.Any, "Unimpressed", Fade, "Sad", When.Is(LevelCompleteScreen.VerdictParameter, (int)StageProgress.Good))
+        .Go(Animator.Any, "Unimpressed", Fade, "Sad", When.Is(VerdictParameter, (int)StageProgress.Good))
         .On("Sad", Blinking(face, pace).Mouth(face, (0, MouthShape.Frown)).Brows(face, (0, 0.01f, 24)).Active(face.Tear)
             .MoveY(face.Tear, (0, 0.04f), (pace * 1.8f, -0.14f)), fade: Fade)
         .On("Yuck", Retching(face), then: "Queasy", Fade)

@@ -23,7 +23,7 @@ public sealed class LatteTop : Component
 
         // The copy is only to be seen: milk is neither aimed at it nor counted on it.
         top.AllBelow<Collider>(includeInactive: true).ForEach(static collider => collider.Enabled = false);
-        top.AllBelow<CoffeeArtShape>(includeInactive: true).ForEach(static art => art.Enabled = false);
+        top.AllBelow<CoffeeArtShape>(includeInactive: true).ForEach(static shape => shape.Enabled = false);
 
         cup.SetLiquidFill(Num.InverseLerp(cup.bottomPoint.LocalPosition.Y, cup.topPoint.LocalPosition.Y, level), false);
         return top.Add(new LatteTop { cup = cup, full = cup.fillAmount });
