@@ -20,7 +20,9 @@ internal static class CameraRig
 
         [GameState.Decoration] = Looking(at: new(2.3f, 3.7f, 0), down: 12, from: 16),
 
-        [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 9),
+        // Turned far enough that the next in line stands wholly out of the picture to the left, and those behind them wholly
+        // behind the customer; a full line is wider than a narrow screen, and would otherwise be cut by its edge.
+        [GameState.LevelComplete] = Looking(at: new(-0.45f, 0.45f, 7), down: 2, from: 39.4f, turn: 16),
 
         // Far enough that the nearest tables' takings stand clear of the buttons along the bottom, and steep enough that each
         // row's arrows stand clear of the takings of the row behind.

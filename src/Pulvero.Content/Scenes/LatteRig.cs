@@ -6,8 +6,12 @@ internal static class LatteRig
     /// <summary>The middle of the coffee, roughly.</summary>
     public static readonly Vector3 Coffee = CoffeeRig.CupRest + Vector3.UnitY * 1.1f;
 
-    /// <summary>The finished cup slides to here, just out of the picture.</summary>
-    public static readonly Vector3 Presented = CoffeeRig.CupRest + Vector3.UnitX * 3.9f;
+    /// <summary>
+    /// The finished cup slides to here, away toward the customer and off the top right of the picture, where the
+    /// customer's copy of it comes in as the camera turns to them. It arrives with a sliver still in sight, so that the
+    /// hand-over never shows an empty screen.
+    /// </summary>
+    public static readonly Vector3 Presented = CoffeeRig.CupRest + new Vector3(1.5f, 0, 3);
 
     /// <summary>Foam has no fine detail of its own; the stencils carry that.</summary>
     private const int PaintResolution = 256;

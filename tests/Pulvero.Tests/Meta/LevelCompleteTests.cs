@@ -50,6 +50,22 @@ public sealed class LevelCompleteTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(0, StageProgress.Bad, "Frown mouth", true)]
+    [InlineData(1, StageProgress.Good, "Wry mouth", false)]
+    public void A_bad_drink_and_a_good_one_each_have_a_face_of_their_own(
+        int stars, StageProgress verdict, string mouth, bool cries)
+    {
+        Serve();
+        Taste();
+        Screen.SetLevelScore(stars);
+        Game.Run(0.5f);
+
+        var face = The.world.customer.headAnimator!.Object;
+        var shown = face.AllBelow<MeshRenderer>().Select(part => part.Object.Name).Where(name => name.EndsWith(" mouth"));
+        Assert.Equal((verdict, mouth, cries), (Screen.stageProgress, string.Join(", ", shown), face.FindDescendant("Tear")!.Active));
+    }
+
+    [Theory]
     [InlineData("Flame", StageProgress.Perfect, 1, true)]
     [InlineData(null, StageProgress.Great, 0.7f, false)]
     [InlineData("Ice", StageProgress.Yuck, 0, false)]

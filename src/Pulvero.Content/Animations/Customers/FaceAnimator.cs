@@ -1,3 +1,5 @@
+using static Pulvero.Game.LevelCompleteScreen;
+
 namespace Pulvero.Content;
 
 /// <summary>The state machine of a customer's face, which swaps eyes and mouths and moves the brows.</summary>
@@ -11,6 +13,10 @@ internal static class FaceAnimator
         .On("Drink", Drinking(face), then: "Neutral", Fade)
         .On("Happy", Clip.Loop(3.4f).Eyes(face, (0, EyeShape.Beaming), (1.9f, EyeShape.Open)).Mouth(face, (0, MouthShape.Grin))
             .Brows(face, (0, 0.05f, 8)), fade: Fade)
+        // A drink that earned a star is met with one raised brow; one that earned none, with a tear.
+        .State("Unimpressed", Blinking(face, pace).Mouth(face, (0, MouthShape.Wry))
+            .Brow(face.Brows[1], (0, 0.095f, 6), (pace, 0.11f, 9)).Brow(face.Brows[0], (0, -0.02f, -15)), fade: Fade)
+        .Go(Animator.Any, "Unimpressed", Fade, "Sad", When.Is(VerdictParameter, (int)StageProgress.Good))
         .On("Sad", Blinking(face, pace).Mouth(face, (0, MouthShape.Frown)).Brows(face, (0, 0.01f, 24)).Active(face.Tear)
             .MoveY(face.Tear, (0, 0.04f), (pace * 1.8f, -0.14f)), fade: Fade)
         .On("Yuck", Retching(face), then: "Queasy", Fade)
@@ -58,11 +64,11 @@ internal static class FaceAnimator
     private static Clip Brows(this Clip clip, FaceParts face, params (float Time, float Lift, float Worry)[] keys)
     {
         foreach (var brow in face.Brows)
-        {
-            clip.Move(brow.Object, [.. keys.Select(key => new Keyframe(key.Time, new(0, key.Lift, key.Lift * 0.5f - 0.01f, 0)))])
-                .TurnZ(brow.Object, [.. keys.Select(key => new Keyframe(key.Time, new(-key.Worry)))]);
-        }
-
+            clip.Brow(brow, keys);
         return clip;
     }
+
+    private static Clip Brow(this Clip clip, MeshRenderer brow, params (float Time, float Lift, float Worry)[] keys) => clip
+        .Move(brow.Object, [.. keys.Select(key => new Keyframe(key.Time, new(0, key.Lift, key.Lift * 0.5f - 0.01f, 0)))])
+        .TurnZ(brow.Object, [.. keys.Select(key => new Keyframe(key.Time, new(-key.Worry)))]);
 }

@@ -17,7 +17,8 @@ internal static class OrderCards
             new Image(HudSprites.CardGround).At(y: 6).With(new Image(HudSprites.CardLight)).As(out var ground),
             Ui.Picture(null, 208, 260).At(y: 6).As(out var picture),
             Ui.Cluster().Scaled(0.69f).At(y: 2).As(out var glass),
-            Ui.Icon(null, 92).Pinned(Anchor.BottomRight, -40, 56).Hidden().As(out var effect));
+            Ui.Icon(null, 92).Pinned(Anchor.BottomRight, -40, 56).Hidden().As(out var effect),
+            LatteArt().At(58, 86).Hidden().As(out var art));
 
         var flight = new Clip().SlideOut(board, x: -700, y: 200, seconds: 0.45f).TurnZ(board, (0, 0), (0.45f, 50, Ease.In));
         var card = new Element("Order card").Sized(Width, Height).With(board);
@@ -32,7 +33,20 @@ internal static class OrderCards
             simpleOutlines = [plain],
             speechBubbleOutlines = [shade, tail, bubble],
             effectIcon = effect,
+            artIcon = art,
         });
+    }
+
+    /// <summary>
+    /// The ordered latte art, seen from above in a cream rim. On the cup's own coffee it is too small to tell a tulip from a
+    /// heart.
+    /// </summary>
+    private static Image LatteArt()
+    {
+        // A ring's band runs from 0.375 to 0.495 of its size; the cream one starts at the coffee's edge.
+        const float Art = 100, Rim = Art / 0.75f;
+        return new Image(null).Sized(Art).With(
+            new Image(UiSprites.Ring).Sized(Rim + 14).Tinted(Palette.Ink), new Image(UiSprites.Ring).Sized(Rim).Tinted(Palette.Cream));
     }
 
     /// <param name="inMoneyCorner">What has to step down when the money counter appears.</param>

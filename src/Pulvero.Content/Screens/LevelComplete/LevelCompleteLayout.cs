@@ -16,9 +16,9 @@ internal static class LevelCompleteLayout
             WayOn(Ui.Button("", Hue.Green).Named("continue")).As(out var proceed),
             WayOn(Ui.Button(UiIcons.Wheel, RatingTexts.MegaSpin, Hue.Yellow, width: 660)).As(out var spin)).Hidden();
 
-        // The drink left the picture a moment ago; it comes back as the customer does.
+        // The drink has just left the picture; it comes back at once, in the customer's hand.
         var entrance = new Entrance();
-        entrance.Arriving.Float(size => The.world.customer.glass!.Object.Scaled(size), (0.15f, 0.01f), (0.5f, 1, Ease.Overshoot));
+        entrance.Arriving.Float(size => The.world.customer.glass!.Object.Scaled(size), (0, 0.6f), (0.4f, 1, Ease.Overshoot));
 
         var screen = root.Add(new LevelCompleteScreen
         {

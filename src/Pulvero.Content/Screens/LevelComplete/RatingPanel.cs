@@ -24,10 +24,12 @@ internal sealed class RatingPanel
             Ui.Cluster(ribbon).Pinned(Anchor.TopLeft, 172, 0).Turned(z: 4),
             Ui.Cluster(Bars).At(112, -4),
             Ui.Picture(UiSprites.Track, 310, 112).Pinned(Anchor.TopRight, -166, 8)
-                .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter),
-            Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 156, 170).As(out var cup)).Pinned(Anchor.Bottom, y: 466);
+                .With(Ui.Icon(UiIcons.Coin, 124).Pinned(Anchor.Left, 14).Rocking(7, 1.6f), Amount, Glitter))
+            .Pinned(Anchor.Bottom, y: 466);
 
-        Root = Ui.Layer("Rating", cannons, panel, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
+        // A coffee's own cup stands in the top corner across from the speech bubble, clear of the ribbon and of the hands.
+        var cup = Ui.Cluster(CupStand).Pinned(Anchor.TopLeft, 168, -396);
+        Root = Ui.Layer("Rating", cannons, panel, cup, Ui.Cluster(Stars).Pinned(Anchor.Top, y: -206)).Hidden();
         // What is drawn on the panel rides in with it, so it is never seen blank. The cup, a model that the panel's fade
         // does not reach, grows instead, and the stars pop in after.
         var entrance = new Entrance(stagger: 0.06f).FromBottom(panel).Pop(cup).Pop(Stars.Select(star => star.Object));
@@ -52,8 +54,8 @@ internal sealed class RatingPanel
     /// <summary>Round the pay, once it is ready to be collected.</summary>
     public Element Glitter { get; } = Ui.Cluster(Ui.Sparkles(74, 5).At(x: -140), Ui.Sparkles(50, 3).At(130, 40));
 
-    /// <summary>Tips a coffee cup towards the player, to hold its art against the card below.</summary>
-    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50).Scaled(0.76f);
+    /// <summary>Tips a coffee cup towards the player, to show its art.</summary>
+    public SceneObject CupStand { get; } = new SceneObject("Cup stand").At(z: -300).Turned(x: -50).Scaled(0.62f);
 
     /// <param name="cannons">Where confetti comes from when this star lands.</param>
     private static RatingStar Star(float x, float y, float size, float tilt, Element? cannons = null)

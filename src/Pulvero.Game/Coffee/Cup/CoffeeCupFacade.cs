@@ -97,6 +97,9 @@ public sealed class CoffeeCupFacade : Component, IFillable, IResettable
 
     public void ParentCoffeeShapeToCup() => CurrentCoffeeArtShape?.Object.SetParent(Object, keepWorldPose: true);
 
+    /// <summary>Makes the customer's copy of the cup look as the player left it.</summary>
+    public LatteTop TopOff(JuiceGlass copy) => LatteTop.Lay(copy, CoffeeSurfaceGO, CurrentCoffeeArtShape?.Object);
+
     public void PrepareCupForLevelComplete()
     {
         Object.SetParent(The.gameUI.levelCompleteScreen.gamePlayObjectHolder);

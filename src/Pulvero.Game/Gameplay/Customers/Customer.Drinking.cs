@@ -24,7 +24,7 @@ public sealed partial class Customer
         glass.Object.LocalEuler = template.handRotation;
         glass.shadow.Active = false;
 
-        // A cup's coffee was switched off under its milk art, which stays behind.
+        // A cup's coffee was switched off under its milk art, which the level-complete screen lays on again.
         glass.liquidRenderer.Enabled = true;
         glass.Object.Active = true;
         glass.decoration.dueDrops?.Active = false;

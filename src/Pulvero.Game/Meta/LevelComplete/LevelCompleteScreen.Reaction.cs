@@ -3,6 +3,9 @@ namespace Pulvero.Game;
 // The customer's verdict, and what it pays.
 public sealed partial class LevelCompleteScreen
 {
+    /// <summary>The face's integer that tells a sad verdict from one that will just do; both are shown with "Sad".</summary>
+    public const string VerdictParameter = "Verdict";
+
     private const int HappyMoves = 3;
     private const int RottenStars = -1;
 
@@ -72,6 +75,7 @@ public sealed partial class LevelCompleteScreen
             customer.animator.SetInteger("NormalHappyIndex", prevNormalHappyIndex);
         }
 
+        customer.headAnimator?.SetInteger(VerdictParameter, (int)shown);
         customer.headAnimator?.SetTrigger(face);
         customer.animator.SetTrigger(body);
         if (shown == StageProgress.Yuck)

@@ -42,6 +42,8 @@ public sealed partial class LevelCompleteScreen : MenuScreen
         levelUnlockProgression.Object.Active = phraseAnimator.Object.Active = false;
 
         createdGlass = The.world.customer.SpawnGlass(GameLogic.completedGlasses[0]);
+        if (!The.world.IsCocktailOrder)
+            The.coffeeCup.TopOff(createdGlass);
         GameLogic.completedGlasses = [];
 
         HideWaysOn();

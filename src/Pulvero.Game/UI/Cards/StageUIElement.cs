@@ -16,6 +16,9 @@ public sealed class StageUIElement : Component
     public required Image[] simpleOutlines;
     public required Image[] speechBubbleOutlines;
     public required Image effectIcon;
+
+    /// <summary>A coffee's art, shown larger than on its cup.</summary>
+    public required Image artIcon;
     public GameStage.DecorationPosition decorationPosition;
 
     private StageStatus status;
@@ -88,6 +91,8 @@ public sealed class StageUIElement : Component
         Tint(tint);
         PlaceGlass(juiceGlass, stageColors, null).SetTopArt(liquidArt);
         glassHolder.LocalPosition += Vector3.UnitY * CupLift;
+        artIcon.Sprite = liquidArt;
+        artIcon.Active = liquidArt is not null;
     }
 
     /// <summary>The same order as another card shows.</summary>
@@ -144,6 +149,7 @@ public sealed class StageUIElement : Component
         cocktailEffect = effect;
         effectIcon.Active = effect is not null;
         effectIcon.Sprite = effect?.uiIcon;
+        artIcon.Active = false;
         uiGlass = glass.UIElement.Spawn(glassHolder);
         uiGlass.Setup(colors);
         return uiGlass;

@@ -37,6 +37,7 @@ internal sealed class Face : Asset
             [MouthShape.Content] = Line(t => new(0.21f * t, -0.45f + 0.1f * t * t)),
             [MouthShape.Sip] = Painted(Pucker),
             [MouthShape.Frown] = Line(t => new(0.17f * t, -0.4f - 0.085f * t * t)),
+            [MouthShape.Wry] = Line(t => new(0.19f * t, -0.43f - 0.06f * t - 0.02f * t * t + 0.05f * MathF.Max(-t - 0.55f, 0))),
             [MouthShape.Queasy] = Line(t => new(0.22f * t, -0.44f + 0.028f * MathF.Cos(t * 9)), steps: 24),
             [MouthShape.Retch] = Painted(p => OpenMouth(p, 0.24f, x => -0.32f - 0.13f * x * x * x * x, 0.26f).With(TongueOut(p))),
         };

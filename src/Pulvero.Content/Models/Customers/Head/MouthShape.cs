@@ -7,6 +7,9 @@ internal enum MouthShape
     Content,
     Sip,
     Frown,
+
+    /// <summary>Lopsided, for a drink that will do.</summary>
+    Wry,
     Queasy,
     Retch,
 }

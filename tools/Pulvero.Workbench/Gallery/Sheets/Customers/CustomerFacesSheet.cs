@@ -17,7 +17,8 @@ internal sealed class CustomerFacesSheet : Sheet
 
         (string Mood, float At)[] moods =
         [
-            ("Neutral", 4.5f), ("Happy", 0), ("Happy", 2), ("Drink", 1), ("Sad", 1), ("Yuck", 0.6f), ("Queasy", 0),
+            ("Neutral", 4.5f), ("Happy", 0), ("Happy", 2), ("Drink", 1), ("Unimpressed", 1), ("Sad", 1), ("Yuck", 0.6f),
+            ("Queasy", 0),
         ];
         foreach (var (index, (mood, at)) in moods.Index())
             yield return Sitter.Dressed(Customers.Normal[index], 1).Posing(mood, "Line 1", mood, at) with { Frame = Sitter.Bust };
