@@ -26,7 +26,7 @@ internal static class SlotWidget
             Ui.Cluster(Ui.Icon(UiIcons.Upgrade, 124).As(out var icon)).At(y: MarkerY),
             Ui.PriceButton(out var batch, Hue.Yellow, 220, 112).At(y: IncomeY).As(out var collect).Named("Collect"),
             Ui.Cluster(
-                Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 96),
+                Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 84),
                 Ui.PriceButton(out var cost, Hue.Green, ButtonWidth, ButtonHeight).As(out var buy),
                 Ui.AdvertButton(CommonTexts.Free, ButtonWidth + 30, ButtonHeight).As(out var watch)).As(out var buttons));
         collect.Add(PopsAndPulses(collect, "Ready")).SetBool("Ready", true);
