@@ -55,8 +55,9 @@ public sealed class PlacementTests : CanvasFixture
     [Theory]
     [InlineData("SUNSHINE IN A GLASS!", 900, new[] { 8, 9 })]
     [InlineData("A HOLIDAY IN EVERY SIP!", 1100, new[] { 10, 9 })]
+    [InlineData("СОЛНЦЕ В СТАКАНЕ!", 900, new[] { 6, 9 })]
     [InlineData("ONE\nTWO THREE FOUR", 1100, new[] { 3, 12 })]
-    public void WrappedLinesComeOutEvenUnlessBrokenByHand(string text, float width, int[] lettersByLine)
+    public void WrappedLinesComeOutEven(string text, float width, int[] lettersByLine)
     {
         var label = new Label(text, new() { Size = 100 }).Sized(width, 400);
         var lines = label.Quads.ToArray().GroupBy(quad => quad.Baseline).Select(line => line.Count());

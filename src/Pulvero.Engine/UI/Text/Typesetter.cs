@@ -114,9 +114,13 @@ internal sealed class Typesetter
     private bool MayBreakBefore(int index)
     {
         int before = letters[index - 1].Character, character = letters[index].Character;
-        return character == ' '
+        return (character == ' ' && !EndsOneLetterWord(index))
             || ((IsIdeograph(character) || IsIdeograph(before)) && !NeverStartsLine.Contains((char)character));
     }
+
+    // A word of one letter, such as "a" or "в", goes down with the word that it leads.
+    private bool EndsOneLetterWord(int index) =>
+        char.IsLetter((char)letters[index - 1].Character) && (index == 1 || letters[index - 2].Character is ' ' or '\n');
 
     private float AdvanceOf(int index) => (letters[index].Glyph.Advance + style.LetterSpacing) * letters[index].Scale;
 
