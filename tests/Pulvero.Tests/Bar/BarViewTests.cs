@@ -48,7 +48,7 @@ public class BarViewTests : BarTest
     [Theory]
     [InlineData(1, false)]
     [InlineData(5, true)]
-    public void AnOpenUpgradeButtonHidesNoSlotNorAnythingToPress(int barLevel, bool takingsWaiting)
+    public void TheButtonsOverTheBarHideNoSlotNorEachOther(int barLevel, bool takingsWaiting)
     {
         var game = StopAtTheBusiestBar(new() { Coins = 100_000, BarLevel = barLevel });
         if (takingsWaiting)
@@ -56,6 +56,11 @@ public class BarViewTests : BarTest
             ((HeadlessHost)App.Host).UtcNow += TimeSpan.FromHours(1);
             game.Run(1);
             Assert.True(Screen.adClaimButton.Object.Active);
+            foreach (var widget in Screen.upgradeUiElements.Where(widget => widget.collectButton.IsActiveInScene))
+            {
+                var overlap = Overlaps(OnScreen(Screen.adClaimButton.Button), OnScreen(widget.collectButton));
+                Assert.False(overlap, $"The fivefold collect hides {Name(widget)}'s takings.");
+            }
         }
 
         foreach (var widget in Screen.upgradeUiElements.Where(widget => widget.Object.Active && !widget.representingUpgradable.IsAtLastLevel))

@@ -17,7 +17,7 @@ internal static class BarScreenLayout
             Ui.Ribbon("", Hue.Coral, 560).Pinned(Anchor.Top, y: -255).Scaled(0.8f).As(out var banner),
             Ui.IconButton(UiSymbols.Gear).Pinned(Anchor.TopLeft, 104, -108).As(out var settings).Arriving(),
             Ui.IconButton(UiIcons.Chest, Hue.Green, 150).Pinned(Anchor.BottomLeft, 125, 170).As(out var inventory).Arriving(),
-            Ui.AdvertButton(BarTexts.CollectFivefold, 520, 128).Pinned(Anchor.Bottom, y: 330).As(out var collectAll).Arriving(),
+            Ui.AdvertButton(BarTexts.CollectFivefold, 440, 128).Pinned(Anchor.Bottom, y: 330).As(out var collectAll).Arriving(),
             Ui.Button(UiIcons.MoneyBag, CommonTexts.Claim, Hue.Yellow).As(out var gift).Hidden(),
             Ui.Button(BarTexts.Serve, Hue.Green, 560, 184).Pinned(Anchor.Bottom, y: 170).As(out var serve).Hidden());
 
