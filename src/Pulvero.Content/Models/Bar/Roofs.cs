@@ -4,16 +4,16 @@ using static Pulvero.Content.Palette;
 
 namespace Pulvero.Content;
 
-/// <summary>The bar's roof with its posts, from a patched sheet to a giant fruit.</summary>
+/// <summary>The bar's roof with its posts, from an old towel on driftwood to a giant fruit.</summary>
 internal static class Roofs
 {
     public const float Eaves = 7;
 
-    public static readonly Model[] Levels = [Tarpaulin(), Striped(), Thatch(), Tiles(), Watermelon()];
+    public static readonly Model[] Levels = [TowelRoof(), Striped(), Thatch(), Tiles(), Watermelon()];
 
     // The first roof is an old beach towel on driftwood: faded stripes, one patch sewn on, tassels along the front and a
     // hand-painted sign, so that the start looks made with care from little.
-    private static Model Tarpaulin() => Group(
+    private static Model TowelRoof() => Group(
         Pole(0.13f, Eaves - 0.3f).Turned(z: 2).At(4.4f, 0, -1.2f).With(Pole(0.13f, Eaves + 0.7f).At(4.2f, 0, 2.8f)).Paint(Bark)
             .Mirrored(),
         Torus(0.2f, 0.09f, 10, 5).Paint(Caramel).Turned(z: 12).At(4.38f, Eaves - 0.55f, -1.2f).Mirrored(),
@@ -22,7 +22,7 @@ internal static class Roofs
     private static Vector3 TowelAt(float u, float v) =>
         new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u), v * 4 - 1.2f + 0.3f * float.SinPi(u));
 
-    private static Model Towel() => Sheet(TowelAt, 24, 8)
+    private static Model Towel() => Sheet(TowelAt, 48, 16)
         .Paint(p => (int)MathF.Floor((p.X + 4.3f) / 1.08f) switch
         {
             1 or 5 => Aqua.Lighter(0.35f),
@@ -37,9 +37,10 @@ internal static class Roofs
     private static bool Stitch(Vector3 p) =>
         (MathF.Abs(p.X + 2.3f) > 0.5f || MathF.Abs(p.Z - 1.15f) > 0.56f) && (int)MathF.Floor((p.X + p.Z) * 5) % 2 == 0;
 
-    private static Model Tassels() => Repeat(9, i =>
+    // Three each side, leaving the middle to the sign.
+    private static Model Tassels() => Repeat(6, i =>
     {
-        var edge = TowelAt(0.06f + i * 0.11f, 0);
+        var edge = TowelAt(0.06f + (i < 3 ? i : i + 3) * 0.11f, 0);
         return Group(Pole(0.025f, 0.3f).Paint(Cream).At(0, -0.3f), Sphere(0.17f, 7).Paint(i % 2 == 0 ? Coral : Sun).At(y: -0.42f))
             .At(edge);
     });
@@ -49,13 +50,10 @@ internal static class Roofs
     {
         var edge = TowelAt(0.5f, 0);
         return Group(
-            Pole(0.035f, 0.7f).Paint(Caramel).Turned(z: 8).Row(2, x: 2.2f).At(0, -0.7f, 0),
-            Block(3.2f, 1.05f, 0.16f, Wood, 0.12f).EachVertex(v => v with
-            {
-                Color = v.Color.Darker(0.12f * Noise.Hash((int)MathF.Floor((v.Position.Y + 2) * 6), 7)),
-            }).At(0, -1.65f, 0),
-            CitrusWheel(Orange).Scaled(0.4f).At(-0.85f, -1.12f, -0.1f),
-            Sphere(0.2f, 8).Paint(Lime).Scaled(1, 1, 0.5f).Row(3, x: 0.55f).At(0.55f, -1.12f, -0.1f)).At(edge.X, edge.Y, edge.Z - 0.05f);
+            Pole(0.035f, 0.35f).Paint(Caramel).Turned(z: 8).Row(2, x: 1.9f).At(0, -0.35f, 0),
+            Block(2.7f, 0.95f, 0.16f, Wood, 0.12f).At(0, -1.2f, 0),
+            CitrusWheel(Orange).Scaled(0.36f).At(-0.7f, -0.72f, -0.1f),
+            Sphere(0.18f, 8).Paint(Lime).Scaled(1, 1, 0.5f).Row(3, x: 0.48f).At(0.45f, -0.72f, -0.1f)).At(edge.X, edge.Y, edge.Z - 0.05f);
     }
 
     private static Model Striped() => Group(Posts(Cream, 0.18f), Awning(Coral, 9, 11, 5.6f, 2),
