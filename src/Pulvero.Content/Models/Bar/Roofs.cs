@@ -22,7 +22,7 @@ internal static class Roofs
     private static Vector3 TowelAt(float u, float v) =>
         new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u), v * 4 - 1.2f + 0.3f * float.SinPi(u));
 
-    private static Model Towel() => Sheet(TowelAt, 48, 16)
+    private static Model Towel() => Sheet(TowelAt, 36, 12)
         .Paint(p => (int)MathF.Floor((p.X + 4.3f) / 1.08f) switch
         {
             1 or 5 => Aqua.Lighter(0.35f),
