@@ -25,7 +25,7 @@ internal static class RateUsLayout
                 Ui.Well(820, 190, buttons).At(y: -163),
                 Ui.Button(MenuTexts.Rate, Hue.Green).At(y: -375).As(out var rate).Pulsing(),
 
-                // On the card it reads as the other answer; out on the dimmed scene it looked switched off.
+                // On the card, as the other answer: alone on the dimmed scene it looks switched off.
                 Ui.Decline(CommonTexts.NoThanks).At(y: -535).As(out var decline)).At(y: 60).As(out var card));
 
         var screen = root.Add(new RateUsScreen
