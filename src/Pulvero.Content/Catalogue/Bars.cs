@@ -19,9 +19,9 @@ public static class Bars
     [
         (new(-7.9f, 0, -11.5f), Palette.Coral, [80, 280, 600, 1000, 1500, 2000, 2500]),
         (new(7.9f, 0, -11.5f), Palette.Sky, [110, 340, 660, 1100, 1600, 2100, 2600]),
-        (new(0, 0, -15.5f), Palette.Tangerine, [140, 400, 720, 1200, 1700, 2200, 2700]),
-        (new(-5.8f, 0, -23.2f), Palette.Teal, [170, 460, 800, 1300, 1800, 2300, 2800]),
-        (new(5.8f, 0, -23.2f), Palette.Magenta, [200, 520, 880, 1400, 1900, 2400, 3000]),
+        (new(0, 0, -13.7f), Palette.Tangerine, [140, 400, 720, 1200, 1700, 2200, 2700]),
+        (new(-7.4f, 0, -23.2f), Palette.Teal, [170, 460, 800, 1300, 1800, 2300, 2800]),
+        (new(7.4f, 0, -23.2f), Palette.Magenta, [200, 520, 880, 1400, 1900, 2400, 3000]),
     ];
 
     public static readonly BarController Beach = Create();

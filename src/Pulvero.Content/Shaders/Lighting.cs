@@ -9,7 +9,8 @@ public sealed record Lighting(Color Below, Color Above, Color Key, Color Rim)
     public static readonly Lighting Dusk = new(new(0.62f, 0.44f, 0.58f), new(0.74f, 0.62f, 0.80f), new(0.42f, 0.29f, 0.10f),
         new(1.5f, 0.85f, 0.6f));
 
-    public static readonly Lighting Night = new(new(0.42f, 0.36f, 0.60f), new(0.48f, 0.52f, 0.82f), new(0.40f, 0.33f, 0.16f),
+    // Moonlight: a third less light than by day and bluer, with a faint warm key from the lanterns.
+    public static readonly Lighting Night = new(new(0.40f, 0.36f, 0.62f), new(0.46f, 0.50f, 0.84f), new(0.26f, 0.22f, 0.16f),
         new(0.7f, 1.1f, 2));
 
     internal static readonly ShaderProperty[] Properties =

@@ -42,7 +42,14 @@ public sealed class SkiaFonts : IFontDevice
     {
         if (face is null)
             return null;
-        using var font = new SKFont(face, TraceSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        // The game's own letters are extra-bold; a lighter face from the system would look thin beside them.
+        using var font = new SKFont(face, TraceSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            Embolden = IsLighterThanOwn(face),
+        };
         var glyph = font.GetGlyph(character);
         if (glyph == 0)
             return null;
@@ -51,6 +58,8 @@ public sealed class SkiaFonts : IFontDevice
         using var merged = path?.Simplify();
         return new(font.GetGlyphWidths([glyph])[0] / TraceSize, (merged ?? path) is { } shape ? Flatten(shape) : []);
     }
+
+    internal static bool IsLighterThanOwn(SKTypeface face) => face.FontWeight < (int)SKFontStyleWeight.ExtraBold;
 
     private static List<Vector2[]> Flatten(SKPath path)
     {

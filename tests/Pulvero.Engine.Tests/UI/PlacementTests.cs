@@ -52,6 +52,18 @@ public sealed class PlacementTests : CanvasFixture
             Assert.True(label.Rect.Contains(quad.BottomLeft.AsVector2()) && label.Rect.Contains(quad.TopRight.AsVector2())));
     }
 
+    [Theory]
+    [InlineData("SUNSHINE IN A GLASS!", 900, new[] { 8, 9 })]
+    [InlineData("A HOLIDAY IN EVERY SIP!", 1100, new[] { 10, 9 })]
+    [InlineData("СОЛНЦЕ В СТАКАНЕ!", 900, new[] { 6, 9 })]
+    [InlineData("ONE\nTWO THREE FOUR", 1100, new[] { 3, 12 })]
+    public void WrappedLinesComeOutEven(string text, float width, int[] lettersByLine)
+    {
+        var label = new Label(text, new() { Size = 100 }).Sized(width, 400);
+        var lines = label.Quads.ToArray().GroupBy(quad => quad.Baseline).Select(line => line.Count());
+        Assert.Equal(lettersByLine, lines);
+    }
+
     [Fact]
     public void DrawingKeepsTreeOrderBatchesNeighboursAndAllocatesNothing()
     {

@@ -45,6 +45,53 @@ public class BarViewTests : BarTest
         }
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void TheButtonsOverTheBarHideNoSlotNorEachOther(int barLevel, bool takingsWaiting)
+    {
+        var game = StopAtTheBusiestBar(new() { Coins = 100_000, BarLevel = barLevel });
+        if (takingsWaiting)
+        {
+            ((HeadlessHost)App.Host).UtcNow += TimeSpan.FromHours(1);
+            game.Run(1);
+            Assert.True(Screen.adClaimButton.Object.Active);
+            foreach (var widget in Screen.upgradeUiElements.Where(widget => widget.collectButton.IsActiveInScene))
+            {
+                var overlap = Overlaps(OnScreen(Screen.adClaimButton.Button), OnScreen(widget.collectButton));
+                Assert.False(overlap, $"The fivefold collect hides {Name(widget)}'s takings.");
+            }
+        }
+
+        foreach (var widget in Screen.upgradeUiElements.Where(widget => widget.Object.Active && !widget.representingUpgradable.IsAtLastLevel))
+        {
+            var slot = widget.representingUpgradable;
+            if (Bar.selectedUpgradable != slot)
+                slot.Select();
+            game.Run(0.5f);
+            var buttons = OnScreen(widget.upgradeButtonsContent);
+            Assert.True(widget.upgradeButtonsContent.IsActiveInScene);
+
+            foreach (var other in Screen.upgradeUiElements.Where(other => other.Object.Active))
+            {
+                var name = Name(other);
+                foreach (var point in (SceneObject[])[other.representingUpgradable.Object, other.representingUpgradable.uiElementPoint])
+                {
+                    var seen = The.gameUI.canvas.ToScreen(point.Position);
+                    Assert.False(buttons.Contains(seen), $"{Name(widget)}'s buttons stand over {name}.");
+                }
+
+                foreach (var part in (Element[])[other.incomeProgressObject, other.collectButton])
+                    Assert.False(part.IsActiveInScene && Overlaps(buttons, OnScreen(part)), $"{Name(widget)}'s buttons hide {name}'s takings.");
+            }
+
+            foreach (var control in (Element[])[Screen.adClaimButton.Button, Screen.continueButton])
+                Assert.False(control.IsActiveInScene && Overlaps(buttons, OnScreen(control)), $"{Name(widget)}'s buttons are over {control.Name}.");
+        }
+    }
+
+    private static bool Overlaps(Rect one, Rect other) => one.Intersect(other).Size is { X: > 0, Y: > 0 };
+
     private static string Name(UpgradeUIElement widget) => widget.representingUpgradable.Object.Name;
 
     private static Playthrough StopAtTheBusiestBar(PlayOptions options)

@@ -4,20 +4,57 @@ using static Pulvero.Content.Palette;
 
 namespace Pulvero.Content;
 
-/// <summary>The bar's roof with its posts, from a patched sheet to a giant fruit.</summary>
+/// <summary>The bar's roof with its posts, from an old towel on driftwood to a giant fruit.</summary>
 internal static class Roofs
 {
     public const float Eaves = 7;
 
-    public static readonly Model[] Levels = [Tarpaulin(), Striped(), Thatch(), Tiles(), Watermelon()];
+    public static readonly Model[] Levels = [TowelRoof(), Striped(), Thatch(), Tiles(), Watermelon()];
 
-    private static Model Tarpaulin() => Group(
+    // The first roof is an old beach towel on driftwood: faded stripes, one patch sewn on, tassels along the front and a
+    // hand-painted sign, so that the start looks made with care from little.
+    private static Model TowelRoof() => Group(
         Pole(0.13f, Eaves - 0.3f).Turned(z: 2).At(4.4f, 0, -1.2f).With(Pole(0.13f, Eaves + 0.7f).At(4.2f, 0, 2.8f)).Paint(Bark)
             .Mirrored(),
-        Sheet((u, v) => new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u),
-                v * 4 - 1.2f + 0.3f * float.SinPi(u)), 16, 8).Paint(Bone.Darker(0.05f))
-            .PaintWhere(Sky.Lighter(), p => p is { X: > 1 and < 2.6f, Z: > -0.3f and < 1.3f })
-            .PaintWhere(Coral.Lighter(), p => p is { X: > -3 and < -1.8f, Z: > 0.6f and < 2 }).Gloss(0).TwoSided());
+        Torus(0.2f, 0.09f, 10, 5).Paint(Caramel).Turned(z: 12).At(4.38f, Eaves - 0.55f, -1.2f).Mirrored(),
+        Towel(), Tassels(), Sign());
+
+    private static Vector3 TowelAt(float u, float v) =>
+        new((u - 0.5f) * (8.6f - 0.7f * float.SinPi(v)), Eaves - 0.5f + v - 0.55f * float.SinPi(u), v * 4 - 1.2f + 0.3f * float.SinPi(u));
+
+    private static Model Towel() => Sheet(TowelAt, 36, 12)
+        .Paint(p => (int)MathF.Floor((p.X + 4.3f) / 1.08f) switch
+        {
+            1 or 5 => Aqua.Lighter(0.35f),
+            3 or 7 => Lemon.Lighter(0.3f),
+            _ => Bone.Darker(0.04f),
+        })
+        .PaintWhere(Coral.Lighter(0.2f), p => p is { X: > -2.9f and < -1.7f, Z: > 0.5f and < 1.8f })
+        .PaintWhere(Cream, p => p is { X: > -2.9f and < -1.7f, Z: > 0.5f and < 1.8f } && Stitch(p))
+        .Gloss(0).TwoSided();
+
+    // Running stitches round the patch.
+    private static bool Stitch(Vector3 p) =>
+        (MathF.Abs(p.X + 2.3f) > 0.5f || MathF.Abs(p.Z - 1.15f) > 0.56f) && (int)MathF.Floor((p.X + p.Z) * 5) % 2 == 0;
+
+    // Three each side, leaving the middle to the sign.
+    private static Model Tassels() => Repeat(6, i =>
+    {
+        var edge = TowelAt(0.06f + (i < 3 ? i : i + 3) * 0.11f, 0);
+        return Group(Pole(0.025f, 0.3f).Paint(Cream).At(0, -0.3f), Sphere(0.17f, 7).Paint(i % 2 == 0 ? Coral : Sun).At(y: -0.42f))
+            .At(edge);
+    });
+
+    // Hung from the towel's front edge on two cords, with a fruit painted on.
+    private static Model Sign()
+    {
+        var edge = TowelAt(0.5f, 0);
+        return Group(
+            Pole(0.035f, 0.35f).Paint(Caramel).Turned(z: 8).Row(2, x: 1.9f).At(0, -0.35f, 0),
+            Block(2.7f, 0.95f, 0.16f, Wood, 0.12f).At(0, -1.2f, 0),
+            CitrusWheel(Orange).Scaled(0.36f).At(-0.7f, -0.72f, -0.1f),
+            Sphere(0.18f, 8).Paint(Lime).Scaled(1, 1, 0.5f).Row(3, x: 0.48f).At(0.45f, -0.72f, -0.1f)).At(edge.X, edge.Y, edge.Z - 0.05f);
+    }
 
     private static Model Striped() => Group(Posts(Cream, 0.18f), Awning(Coral, 9, 11, 5.6f, 2),
         Block(11, 0.4f, 0.5f, Wood, 0.15f).At(0, Eaves + 1.8f, 3));

@@ -12,7 +12,7 @@ internal sealed class TimeOfDay(Lighting light, uint[] sky, uint[] sea, uint san
         sky: [0xFFD27A, 0xFF8E8A, 0x8F62DB], sea: [0xFFE9D2, 0xFFA9A0, 0x7660CF], sand: 0xFFCFA0,
         new(-0.06f, 0.33f, 0.13f, 0), Color.Hex(0xFFF4B0, 0.7f));
 
-    public static readonly TimeOfDay Night = new(Lighting.Lerp(Lighting.Night, Lighting.Day, 0.4f),
+    public static readonly TimeOfDay Night = new(Lighting.Night,
         sky: [0x7A6BDB, 0x3F3FAE, 0x1D1C66], sea: [0xC9E6FF, 0x2FA9D0, 0x222F8F], sand: 0xA79AD0,
         new(-0.05f, 0.5f, 0.075f, 1), Color.Hex(0xFFF6CF, 0.22f));
 

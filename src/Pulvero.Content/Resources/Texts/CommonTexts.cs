@@ -9,6 +9,6 @@ public static class CommonTexts
     public static readonly Phrase Continue = new("continue", "Continue", "Continuar", "Дальше", "继续");
     public static readonly Phrase NoThanks = new("noThanks", "No, thanks", "No, gracias", "Нет, спасибо", "不，谢谢");
     public static readonly Phrase Claim = new("claim", "Claim", "Recoger", "Забрать", "领取");
-    public static readonly Phrase Free = new("free", "Free", "Gratis", "Бесплатно", "免费");
+    public static readonly Phrase Free = new("free", "Free", "Gratis", "Даром", "免费");
     public static readonly Phrase New = new("new", "New", "Nuevo", "Новое", "新");
 }

@@ -5,7 +5,7 @@ public static class HudTexts
 {
     public static readonly Phrase[] Hints =
     [
-        new("tapToStart", "Tap to start", "Toca para empezar", "Нажми, чтобы начать", "点击开始"),
+        new("tapToStart", "Tap to start", "Toca para empezar", "Нажми и играй", "点击开始"),
         new("holdToBlend", "Hold to blend", "Mantén para batir", "Держи и взбивай", "按住搅拌"),
         new("holdToGrind", "Hold to grind", "Mantén para moler", "Держи и мели", "按住研磨"),
         new("holdToFill", "Hold to fill", "Mantén para llenar", "Держи и наполняй", "按住注入"),

@@ -5,6 +5,9 @@ internal static class SlotWidget
 {
     private const float ButtonWidth = 300, ButtonHeight = 128, MarkerY = 90, MarkerOverButtonsY = 200, IncomeY = -125;
 
+    // Wide enough for "free" at full size in every language, beside the film icon.
+    private const float AdvertWidth = 370;
+
     public static UpgradeUIElement Template { get; } = Create();
 
     /// <summary>Pops in when shown, and then pulses while the boolean is set.</summary>
@@ -26,9 +29,9 @@ internal static class SlotWidget
             Ui.Cluster(Ui.Icon(UiIcons.Upgrade, 124).As(out var icon)).At(y: MarkerY).As(out var markerPlace),
             Ui.PriceButton(out var batch, Hue.Yellow, 220, 112).At(y: IncomeY).As(out var collect).Named("Collect"),
             Ui.Cluster(
-                Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 96),
+                Ui.Text(BarTexts.Upgrade, TextStyles.Button, 44).Sized(ButtonWidth + 40, 56).At(y: 84),
                 Ui.PriceButton(out var cost, Hue.Green, ButtonWidth, ButtonHeight).As(out var buy),
-                Ui.AdvertButton(CommonTexts.Free, ButtonWidth + 30, ButtonHeight).As(out var watch)).As(out var buttons));
+                Ui.AdvertButton(CommonTexts.Free, AdvertWidth, ButtonHeight).As(out var watch)).As(out var buttons));
         collect.Add(PopsAndPulses(collect, "Ready")).SetBool("Ready", true);
 
         var jumps = icon.Add(Jumps(icon));

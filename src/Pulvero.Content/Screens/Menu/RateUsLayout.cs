@@ -19,12 +19,14 @@ internal static class RateUsLayout
         var buttons = Enumerable.Range(0, StarCount).Select(StarButton).ToList();
         var root = Ui.Layer(nameof(RateUsScreen),
             Ui.Dimmer(),
-            Ui.Dialog(MenuTexts.RateTitle, Hue.Coral, 920, 1160,
-                Drink().At(y: 240),
-                Ui.Text(MenuTexts.RateQuestion, TextStyles.Body).Sized(760, 150).At(y: -36),
-                Ui.Well(820, 190, buttons).At(y: -228),
-                Ui.Button(MenuTexts.Rate, Hue.Green).At(y: -440).As(out var rate).Pulsing()).At(y: 90).As(out var card),
-            Ui.Decline(CommonTexts.NoThanks).At(y: -610).As(out var decline));
+            Ui.Dialog(MenuTexts.RateTitle, Hue.Coral, 920, 1290,
+                Drink().At(y: 305),
+                Ui.Text(MenuTexts.RateQuestion, TextStyles.Body).Sized(760, 150).At(y: 29),
+                Ui.Well(820, 190, buttons).At(y: -163),
+                Ui.Button(MenuTexts.Rate, Hue.Green).At(y: -375).As(out var rate).Pulsing(),
+
+                // On the card, as the other answer: alone on the dimmed scene it looks switched off.
+                Ui.Decline(CommonTexts.NoThanks).At(y: -535).As(out var decline)).At(y: 60).As(out var card));
 
         var screen = root.Add(new RateUsScreen
         {

@@ -38,6 +38,8 @@ internal sealed class Typesetter
         var block = BreakAt(size, frame);
         while (style.ShrinksToFit && size > 4 && (block.X > frame.Size.X + 0.1f || block.Y > frame.Size.Y + 0.1f))
             block = BreakAt(size *= ShrinkStep, frame);
+        if (style.Wraps && lines.Count > 1)
+            block = Balance(size, block);
 
         var corner = frame.Min + (frame.Size - block) * style.Alignment;
         Bounds = new(corner, corner + block);
@@ -57,6 +59,24 @@ internal sealed class Typesetter
 
     private Vector2 BreakAt(float size, Rect frame) =>
         Break(style.Wraps ? (frame.Size.X + 0.1f) / size - 2 * Margin : float.MaxValue) * size;
+
+    // A last line of one short word looks left over: the narrowest room that needs no more lines evens them out.
+    private Vector2 Balance(float size, Vector2 block)
+    {
+        var count = lines.Count;
+        float tooNarrow = 0, enough = block.X / size - 2 * Margin + 0.001f;
+        for (var step = 0; step < 12; step++)
+        {
+            var room = (tooNarrow + enough) / 2;
+            Break(room);
+            if (lines.Count > count)
+                tooNarrow = room;
+            else
+                enough = room;
+        }
+
+        return Break(enough) * size;
+    }
 
     /// <summary>Returns the size of the block; all in ems. A word that is too long for a line is left whole.</summary>
     private Vector2 Break(float room)
@@ -94,9 +114,13 @@ internal sealed class Typesetter
     private bool MayBreakBefore(int index)
     {
         int before = letters[index - 1].Character, character = letters[index].Character;
-        return character == ' '
+        return (character == ' ' && !EndsOneLetterWord(index))
             || ((IsIdeograph(character) || IsIdeograph(before)) && !NeverStartsLine.Contains((char)character));
     }
+
+    // A word of one letter, such as "a" or "в", goes down with the word that it leads.
+    private bool EndsOneLetterWord(int index) =>
+        char.IsLetter((char)letters[index - 1].Character) && (index == 1 || letters[index - 2].Character is ' ' or '\n');
 
     private float AdvanceOf(int index) => (letters[index].Glyph.Advance + style.LetterSpacing) * letters[index].Scale;
 

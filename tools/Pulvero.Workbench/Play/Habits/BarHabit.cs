@@ -8,7 +8,7 @@ internal sealed class BarHabit : ScreenHabit<BarUpgradeScreen>
     public override Steps Act()
     {
         yield return Wait.Seconds(1.4f);
-        var isGuided = Screen.guide.Object.Active;
+        var isGuided = Screen.guide.Active;
         Tour.Shot(isGuided ? "Bar-guided" : $"Bar-day{The.world.day + 1:00}", after: isGuided ? 0 : 0.7f);
         if (Slips(0.7f) && !isGuided)
         {
@@ -53,7 +53,7 @@ internal sealed class BarHabit : ScreenHabit<BarUpgradeScreen>
     // All but the broke player keep something back for glasses and decorations.
     private UpgradeUIElement? NextUpgrade()
     {
-        var budget = Player.Temperament == Temperament.Broke || Screen.guide.Object.Active ? Coins : Coins * 0.8;
+        var budget = Player.Temperament == Temperament.Broke || Screen.guide.Active ? Coins : Coins * 0.8;
         return Screen.upgradeUiElements
             .Where(CanBeReached)
             .Where(widget => widget.OffersAdvert || widget.representingUpgradable.GetUpgradePrice() <= budget)

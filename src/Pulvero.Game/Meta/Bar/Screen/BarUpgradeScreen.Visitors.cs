@@ -14,7 +14,7 @@ public sealed partial class BarUpgradeScreen
     public required Element uiGlassRect;
 
     /// <summary>Points at the button of the guided upgrade.</summary>
-    public required UIFollowWorldPoint guide;
+    public required Element guide;
 
     private bool tutorialCustomerComingIn;
 
@@ -91,8 +91,7 @@ public sealed partial class BarUpgradeScreen
 
         if (Bar.selectedUpgradable != Bar.barSlot)
             Bar.barSlot.Select();
-        guide.targetPoint = Bar.barSlot.uiElementPoint;
-        guide.Object.Active = true;
+        guide.Active = true;
     }
 
     // Only once: a second walk-in would start from the middle of the first and end there.
@@ -101,7 +100,7 @@ public sealed partial class BarUpgradeScreen
         if (Save.barFirstUpgradeMade || Save.levelPack.overallLevel == 0)
             return;
         Save.barFirstUpgradeMade = true;
-        guide.Object.Active = false;
+        guide.Active = false;
         Bar.barSceneCustomers.ForEach(customer => customer.walkSpeed *= 1.25f);
         BringCustomersIn();
     }

@@ -4,6 +4,9 @@ namespace Pulvero.Game;
 public sealed partial class BarUpgradeScreen : MenuScreen
 {
     public required Element elementsRectTransform;
+
+    /// <summary>Where the open slot's buttons stand, among the widgets in <see cref="elementsRectTransform"/>.</summary>
+    public required Element upgradeButtonsPlace;
     public required UpgradeUIElement upgradeUiElementTemplate;
     public required Label dayText;
     public required Button settingsButton;

@@ -49,6 +49,9 @@ public sealed partial class UpgradeUIElement : Component
         Object.Active = Slot.Object.Active;
         rectTransform.AnchoredPosition =
             Vorlix.UI.UI.WorldToCanvas(rectTransform, Slot.uiElementPoint, The.gameUI.canvasRect, true);
+
+        // Over its slot the buttons would hide it, so they stand in a place of their own.
+        upgradeButtonsContent.AnchoredPosition = upgradeScreen.upgradeButtonsPlace.AnchoredPosition - rectTransform.AnchoredPosition;
     }
 
     /// <summary>Returns whether there is income to collect.</summary>
