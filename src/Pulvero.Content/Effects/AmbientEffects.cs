@@ -5,6 +5,7 @@ public static class AmbientEffects
     private static readonly ParticleLook dew = new BillboardLook(ParticleArt.Dew);
     private static readonly ParticleLook flies = new BillboardLook(ParticleArt.Fly);
     private static readonly ParticleLook wisps = new BillboardLook(ParticleArt.Wisp);
+    private static readonly ParticleLook steam = new BillboardLook(ParticleArt.Wisp) { FadesFromAbove = true };
 
     /// <summary>Beads that run down the outside of a glass standing on the origin.</summary>
     public static GameEffect Condensation(float radius = 0.66f, float height = 2) => EffectBuilding.Endless("Condensation",
@@ -24,8 +25,8 @@ public static class AmbientEffects
     public static GameEffect Rotten() =>
         EffectBuilding.Endless("Rotten", Flies().At(y: -0.7f), Stink().At(y: -1), Fumes().At(y: -1));
 
-    /// <summary>Rises from a hot drink once it is played.</summary>
-    public static ParticleSystem Steam(float radius = 0.4f) => new ParticleSystem(wisps, Looks.Picture)
+    /// <summary>Rises from a hot drink once it is played. Seen from above it fades, or it would pass for milk on the coffee.</summary>
+    public static ParticleSystem Steam(float radius = 0.4f) => new ParticleSystem(steam, Looks.Picture)
     {
         PlaysOnEnable = false,
         Rate = 3,

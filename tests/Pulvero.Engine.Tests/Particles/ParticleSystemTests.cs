@@ -52,6 +52,23 @@ public class ParticleSystemTests
         Assert.False(burst.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 30, 1)]
+    [InlineData(true, 70, 0)]
+    [InlineData(true, 90, 0)]
+    [InlineData(false, 90, 1)]
+    public void AWispThatFadesFromAboveIsSeenFromTheSideOnly(bool fadesFromAbove, float pitch, float alpha)
+    {
+        var look = new BillboardLook(PixelTexture.Painted(4, 4, _ => Color.White)) { FadesFromAbove = fadesFromAbove };
+        Scene.Add(new SceneObject()).Add(new ParticleSystem(look, material) { Burst = 3, Lifetime = 5, Speed = 0 });
+        camera.Object.Rotation = Rotations.Euler(pitch, 0, 0);
+        Watch(0.1f);
+
+        var drawn = list.World.SelectMany(draw => draw.Mesh.Data.Vertices).Select(vertex => vertex.Color.A);
+        Assert.Equal(alpha, drawn.DefaultIfEmpty(0).Max(), 0.01f);
+    }
+
     private void Watch(float seconds)
     {
         for (var i = 0; i < seconds * host.FramesPerSecond; i++)

@@ -19,7 +19,7 @@ internal static class BeachView
         [
             Arrangement(Standing(Parasol(Palette.Coral).Turned(z: 7), 13, 62, 2.3f), Standing(Ball, -8.4f, 46, 1.6f),
                 Afloat(Sailboat).At(-17, 0, 150).Scaled(2.2f), Offshore(Island, 34, 212, 3)),
-            Arrangement(Standing(Parasol(Palette.Violet).Turned(z: -7), -11, 62, 2.1f), Standing(Sandcastle, 10, 40, 1.9f),
+            Arrangement(Standing(Parasol(Palette.Violet).Turned(z: 7), 12.5f, 62, 2.1f), Standing(Sandcastle, -10, 44, 1.9f),
                 Offshore(Lighthouse, 27, 200, 2.6f), Afloat(Sailboat).At(-22, 0, 190).Scaled(1.8f)),
             Arrangement(Standing(Surfboard(Palette.Coral).Turned(z: 6), 11.6f, 62, 1.9f), Offshore(Island, 24, 212, 3.4f),
                 Standing(Surfboard(Palette.Sky).Turned(z: -8), 14.2f, 64, 1.9f), Standing(Parasol(Palette.Sun), -11, 62, 2)),

@@ -15,10 +15,11 @@ internal static class ChestDesigns
             Ellipsoid(0.045f, 0.115f, 0.04f, 8).Paint(Ink).At(z: -0.14f));
         var moon = Tube(t => new(-float.SinPi(1.3f * t - 0.15f) * 0.17f, float.CosPi(1.3f * t - 0.15f) * 0.17f, 0),
             t => 0.015f + 0.07f * float.SinPi(t), 12, 6).Paint(Lemon).Glow(0.3f);
+        // Swept back, the wings still show their face when the lid stands open instead of a dark edge.
         return new(
             Coffer(Purple, Gold),
             Dome(Violet, Gold).With(
-                Clasp(Gold, eye), wing.Turned(z: 14).At(0.88f, 1.42f, -0.2f).Mirrored(), moon.Turned(z: 25).OnDome(-0.1f, 42),
+                Clasp(Gold, eye), wing.Turned(x: 40, z: 14).At(0.88f, 1.42f, -0.2f).Mirrored(), moon.Turned(z: 25).OnDome(-0.1f, 42),
                 Spangle(0.12f).OnDome(0.3f, 52), Spangle(0.08f).OnDome(0.38f, 24), Spangle(0.08f).OnDome(-0.4f, 68)),
             Color.Hex(0x6FF5C0), Purple, Figures.Star(0, 0, 30, 14));
 
