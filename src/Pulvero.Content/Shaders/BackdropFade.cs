@@ -22,6 +22,7 @@ public static class BackdropFade
     public static Material Fading(this Material material)
     {
         var fading = material.Duplicate().SetKeyword(Keyword).Set("_SetColorToggle", 1);
+        fading.VeiledBy = "_SetColorAmount";
         if (fading.Queue is >= RenderQueue.Opaque and < RenderQueue.Transparent)
             fading.Queue -= RenderQueue.Opaque - RenderQueue.Background;
         return fading;

@@ -5,5 +5,5 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(materi
     public Mesh Mesh { get; set; } = mesh;
 
     protected internal override void Submit(DrawList list) =>
-        list.Add(new(Mesh.SeenBy(list.Camera, Object.LocalToWorld), SharedMaterial, Object.LocalToWorld));
+        list.Add(new(Mesh.SeenBy(list.Camera, Object.LocalToWorld, SharedMaterial), SharedMaterial, Object.LocalToWorld));
 }

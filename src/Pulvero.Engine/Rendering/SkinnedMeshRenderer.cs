@@ -16,7 +16,8 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skeleton s
 
     protected internal override void Submit(DrawList list)
     {
-        var source = mesh.SeenBy(list.Camera, skeleton.LocalToWorld);
+        var material = (Matches ?? this).SharedMaterial;
+        var source = mesh.SeenBy(list.Camera, skeleton.LocalToWorld, material);
         bent ??= Mesh.Dynamic();
         if (bentFrom != source)
         {
@@ -28,7 +29,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Skeleton s
 
         Bend(source.Data.VertexSpan, bent.Data.VertexSpan, skeleton.Bones);
         bent.MarkChanged();
-        list.Add(new(bent, (Matches ?? this).SharedMaterial, skeleton.LocalToWorld));
+        list.Add(new(bent, material, skeleton.LocalToWorld));
     }
 
     private static void Bend(ReadOnlySpan<Vertex> rest, Span<Vertex> result, ReadOnlySpan<Matrix4x4> bones)

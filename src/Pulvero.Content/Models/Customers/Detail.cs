@@ -1,17 +1,24 @@
 namespace Pulvero.Content;
 
-/// <summary>Gives each part of a customer a coarse twin for when the customer is small on screen.</summary>
+/// <summary>Gives each part of a customer a coarse twin for when the customer is small on screen or veiled by the fade.</summary>
 internal static class Detail
 {
     private const float FarBelow = 0.1f;
     private const float FarShare = 0.28f;
 
-    public static Mesh NearAndFar(Model near, Model far) => new(near.Build) { Coarse = (far.ToMesh(), FarBelow) };
+    /// <summary>
+    /// How much of the beach the backdrop's fade must hide before the twins stand in: a body's lose little, the head's and
+    /// its face's more, so they wait for a thicker veil.
+    /// </summary>
+    public const float BodyVeil = 0.35f, HeadVeil = 0.6f;
 
-    public static Mesh NearAndFar(this Model model)
+    public static Mesh NearAndFar(Model near, Model far, float veiled = HeadVeil) =>
+        new(near.Build) { Coarse = (far.ToMesh(), FarBelow), CoarseWhenVeiled = veiled };
+
+    public static Mesh NearAndFar(this Model model, float veiled = HeadVeil)
     {
         var near = new Model(model.Build);
-        return NearAndFar(near, near.Then(data => Simplifier.Simplify(data, (int)(data.TriangleCount * FarShare))));
+        return NearAndFar(near, near.Then(data => Simplifier.Simplify(data, (int)(data.TriangleCount * FarShare))), veiled);
     }
 
     /// <summary>Clay that bends is thinned only after it is bound, so that it keeps triangles at its joints.</summary>

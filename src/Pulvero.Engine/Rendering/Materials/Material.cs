@@ -18,6 +18,12 @@ public sealed class Material(Shader shader) : Asset
 
     public bool TestsDepth { get; set; } = true;
 
+    /// <summary>A global from 0 to 1 that veils what this material draws, such as a fade into one colour.</summary>
+    public string? VeiledBy { get; set; }
+
+    /// <summary>How much of what it draws is veiled now.</summary>
+    public float Veiled => VeiledBy is { } global ? ShaderGlobals.GetFloat(global) : 0;
+
     /// <summary>A bit for each of the shader's keywords that is on.</summary>
     public int KeywordMask { get; private set; }
 

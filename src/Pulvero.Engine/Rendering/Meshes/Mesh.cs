@@ -26,15 +26,18 @@ public sealed class Mesh(Func<MeshData> recipe) : Asset
     /// <summary>A stand-in for when one unit of the mesh covers less than that share of the picture's height.</summary>
     public (Mesh Mesh, float Below)? Coarse { get; init; }
 
+    /// <summary>The coarse stand-in also serves while its material is veiled by more than this, which hides the detail.</summary>
+    public float CoarseWhenVeiled { get; init; } = float.PositiveInfinity;
+
     /// <summary>An empty mesh that its owner refills, such as a batch of particles.</summary>
     public static Mesh Dynamic() => new(() => new MeshData());
 
     public void MarkChanged() => Version++;
 
-    /// <summary>This mesh or its coarse stand-in, by how large the camera sees it.</summary>
-    public Mesh SeenBy(Camera camera, in Matrix4x4 transform) =>
-        Coarse is var (coarse, below)
-        && transform.X.Length() < below * 2 * camera.HalfHeightAt(Vector3.Distance(camera.Object.Position, transform.Translation))
+    /// <summary>This mesh or its coarse stand-in, by how large the camera sees it and how much of it is veiled.</summary>
+    public Mesh SeenBy(Camera camera, in Matrix4x4 transform, Material material) =>
+        Coarse is var (coarse, below) && (material.Veiled > CoarseWhenVeiled
+            || transform.X.Length() < below * 2 * camera.HalfHeightAt(Vector3.Distance(camera.Object.Position, transform.Translation)))
             ? coarse
             : this;
 

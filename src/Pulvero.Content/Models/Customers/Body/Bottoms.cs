@@ -24,7 +24,7 @@ internal static class Bottoms
     public static Garment Shod(this Clay clay, Color shoes, Color? soles = null, Model? hems = null, float middle = 0.04f) => new(
         clay.Bendable(model => model.BoundToLegs(middle), 750, cell: 0.06f)
             .With(hems ?? Model.Empty, Shoe(shoes, soles ?? Palette.Cream).At(Anatomy.Leg.End.X).Mirrored().BoundToFeet())
-            .NearAndFar());
+            .NearAndFar(Detail.BodyVeil));
 
     private static Garment Barelegged(this Garment garment) => garment with { Skin = Limbs.Legs };
 

@@ -6,15 +6,15 @@ internal static class Limbs
     private static readonly Model BothHands =
         Hand().Bendable(Attached, 760, cell: 0.02f, occlusion: 0.06f).Mirrored().BoundToHands();
 
-    public static readonly Mesh Hands = BothHands.NearAndFar();
+    public static readonly Mesh Hands = BothHands.NearAndFar(Detail.BodyVeil);
 
     public static readonly Mesh Arms = BothHands.With(
         Tube(t => new(0.2f + 1.12f * t, 0, 0), t => Num.Lerp(0.17f, 0.122f, t), steps: 12, sides: 12, roundEnds: false)
-            .Gloss(0.2f).Turned(Anatomy.ArmTurn).At(Anatomy.Arm.Root).Mirrored().BoundToTorso()).NearAndFar();
+            .Gloss(0.2f).Turned(Anatomy.ArmTurn).At(Anatomy.Arm.Root).Mirrored().BoundToTorso()).NearAndFar(Detail.BodyVeil);
 
     public static readonly Mesh Legs =
         Tube(t => Anatomy.Leg.End + new Vector3(0, t, 0), t => Num.Lerp(0.135f, 0.2f, t), steps: 7, roundEnds: false)
-            .Gloss(0.2f).Mirrored().BoundToLegs().NearAndFar();
+            .Gloss(0.2f).Mirrored().BoundToLegs().NearAndFar(Detail.BodyVeil);
 
     // The fingers run along x, the palm faces -z and the thumb is up.
     private static Clay Hand() => new Clay(Color.White, 0.2f, blend: 0.09f)

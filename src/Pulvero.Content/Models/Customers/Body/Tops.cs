@@ -99,7 +99,7 @@ internal static class Tops
         Ellipsoid(radius, radius, radius * 0.6f, 8).Paint(color).Gloss();
 
     public static Garment Worn(this Clay clay, params Model[] details) => new(
-        clay.Bendable(Binding.BoundToTorso, 1450).With(Group(details).BoundToTorso()).NearAndFar(),
+        clay.Bendable(Binding.BoundToTorso, 1450).With(Group(details).BoundToTorso()).NearAndFar(Detail.BodyVeil),
         clay.Covers(Anatomy.Arm.Joint + Anatomy.Arm.Direction * 0.2f) ? Limbs.Hands : Limbs.Arms);
 
     private static float Opening(float y) => 0.1f + 0.2f * Num.SmoothStep(2.1f, 3.2f, y);
