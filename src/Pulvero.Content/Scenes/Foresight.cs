@@ -23,6 +23,9 @@ internal sealed class Foresight : Component
     public static void Begin()
     {
         new Groundwork(() => [Customers.Wardrobe]).Foresee();
+
+        // A glass's picture is rendered from its model, too slowly for the bar's first frames to wait for the order's own.
+        new Groundwork(() => Glasses.All.SelectMany(glass => ShownBy(glass.UIElement.Object))).Foresee();
         SoundBank.All.Foresee();
         HouseAdvertCard.ForeseeNext();
     }
