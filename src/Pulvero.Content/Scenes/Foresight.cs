@@ -78,7 +78,6 @@ internal sealed class Foresight : Component
         [
             .. ingredients.Select(ingredient => ingredient.GetIconSprite()),
             .. parts.SelectMany(part => ShownBy(part.Object, hiddenToo: true)),
-            .. EffectChoice(world),
         ];
         new Groundwork(() => coming).Foresee();
         new Groundwork(() => SoonAfter(ui)).Foresee();
@@ -108,12 +107,6 @@ internal sealed class Foresight : Component
     private static IEnumerable<Asset?> SoonAfter(GameUI ui) =>
         ShownBy(MenuScreen.GetMenuScreen<BarUpgradeScreen>().Object, hiddenToo: true)
             .Concat([ui.shutterUI.greenStyle.sprite, ui.shutterUI.purpleStyle.sprite]);
-
-    // The choice of effect shows three of their icons, each rendered from a model.
-    private static IEnumerable<Asset?> EffectChoice(World world) =>
-        world.IsCocktailOrder && The.resources.GetStageCocktailEffect() is not null
-            ? The.resources.effects.cocktailEffects.Select(effect => effect.uiIcon)
-            : [];
 
     // The glasses that the choice of glass may offer, drawn as pictures on its buttons.
     private static IEnumerable<Component> ForCocktail() =>
