@@ -40,7 +40,7 @@ internal static class CoffeeRig
         {
             CoffeeSurfaceGO = surface,
             coffeeSteamParticles = steam,
-            coffeeCupMover = root.Add(new CoffeeCupMover { accelerationRate = 3.2f }),
+            coffeeCupMover = root.Add(new CoffeeCupMover { accelerationRate = 2.6f }),
             coffeeLevelController = root.Add(
                 new CoffeeLevelController { coffeeMeshTransform = surface, coffeeRiseSpeed = 0.015f, Enabled = false }),
         });
